@@ -1,0 +1,19 @@
+namespace Swervolane.Engine;
+
+/// <summary>What a <see cref="Drawable"/> hands its geometry to.</summary>
+public interface IDrawTarget
+{
+    /// <summary>The camera being drawn for.</summary>
+    Camera Camera { get; }
+
+    /// <summary>Whether anything inside these world bounds can be seen.</summary>
+    bool IsVisible(in Bounds worldBounds);
+
+    void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world, Color tint, bool castsShadow);
+
+    /// <summary>
+    /// Draws a convex polygon, visible from both sides, tested against depth without writing it. What one drawable draws
+    /// this way keeps its order.
+    /// </summary>
+    void DrawFlat(in FlatStyle style, ReadOnlySpan<FlatVertex> polygon);
+}

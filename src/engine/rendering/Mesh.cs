@@ -1,0 +1,18 @@
+namespace Swervolane.Engine;
+
+public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default);
+
+/// <summary>
+/// Triangles that never change, so one mesh can be shared by any number of objects and runs. For a triangle a, b, c,
+/// <c>Cross(b - a, c - a)</c> points out of its front: it is clockwise on screen.
+/// </summary>
+public sealed class Mesh(MeshVertex[] vertices, int[] indices)
+{
+    public ReadOnlySpan<MeshVertex> Vertices => vertices;
+
+    public ReadOnlySpan<int> Indices => indices;
+
+    public int TriangleCount => indices.Length / 3;
+
+    public Bounds Bounds { get; } = Bounds.Of(Array.ConvertAll(vertices, vertex => vertex.Position));
+}
