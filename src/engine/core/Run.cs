@@ -53,6 +53,8 @@ public sealed class Run : IDisposable
 
         lifecycle.RunTicks();
 
+        Animator.AdvanceAll();
+
         lifecycle.RunLateTicks();
 
         lifecycle.FinishDestruction();
