@@ -34,6 +34,8 @@ public sealed class Run : IDisposable
         }
     }
 
+    public bool IsEnded => _current != this;
+
     internal Dice Dice { get; }
 
     public static Run Start(RunOptions options) =>
@@ -44,6 +46,7 @@ public sealed class Run : IDisposable
     {
         var lifecycle = PerRun<Lifecycle>.Value;
 
+        PerRun<PoseOffsets>.Value.Remove();
         Time.Advance();
         Input.Deliver();
 
@@ -52,21 +55,26 @@ public sealed class Run : IDisposable
         lifecycle.RunPhysicsTicks();
 
         lifecycle.RunTicks();
+        Routines.Advance(isEndOfTick: false);
+        PerRun<TweenPlayer>.Value.Advance();
 
         Animator.AdvanceAll();
 
         lifecycle.RunLateTicks();
 
+        Routines.Advance(isEndOfTick: true);
         lifecycle.FinishDestruction();
+        PerRun<PoseOffsets>.Value.Apply();
     }
 
     public void Dispose()
     {
-        if (_current != this)
+        if (IsEnded)
             return;
 
         Scene.Root.Destroy();
         PerRun<Lifecycle>.Value.FinishDestruction();
+        Prefs.Save();
         RunState.Reset();
         _current = null;
     }

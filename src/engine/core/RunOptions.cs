@@ -17,6 +17,9 @@ public sealed record RunOptions
     /// <summary>A folder whose files replace the bundled assets of the same name.</summary>
     public string? AssetOverlay { get; init; }
 
+    /// <summary>Null is silence.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>Opens a page in the player's browser.</summary>
     public Action<Uri>? OpenPage { get; init; }
 }

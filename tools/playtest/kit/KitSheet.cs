@@ -1,0 +1,14 @@
+namespace Swervolane.Playtest;
+
+/// <summary>A page of the kit's picture book. <c>./playtest kit</c> finds every subclass and draws it in a fresh run.</summary>
+public abstract class KitSheet
+{
+    /// <summary>Names the sheet on the command line, and its picture.</summary>
+    public abstract string Name { get; }
+
+    /// <summary>How long the scene plays before its picture is taken.</summary>
+    public virtual float Seconds => 0.5f;
+
+    /// <summary>Puts the subjects, and a camera if they are in the world, below <paramref name="stage"/>.</summary>
+    public abstract void Build(SceneObject stage);
+}
