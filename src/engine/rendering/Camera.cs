@@ -14,7 +14,7 @@ public sealed class Camera : Component
             Camera? main = null;
             foreach (var camera in Running)
             {
-                if (main is null || camera.Priority >= main.Priority)
+                if (camera.Target is null && (main is null || camera.Priority >= main.Priority))
                     main = camera;
             }
 
@@ -39,7 +39,16 @@ public sealed class Camera : Component
 
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    public float Aspect => Screen.Aspect;
+    /// <summary>A plain colour to show instead of the sky. On a <see cref="Target"/> it may be clear.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>With a target, the camera draws into it on every frame that it runs, and is never the main one.</summary>
+    public RenderTexture? Target { get; set; }
+
+    /// <summary>Run in order over what the camera has drawn, before screen canvases are laid on top.</summary>
+    public List<ScreenPass> Passes { get; } = [];
+
+    public float Aspect => Target is null ? Screen.Aspect : (float)Target.Width / Target.Height;
 
     internal static ActiveList<Camera> Running => PerRun<ActiveList<Camera>>.Value;
 

@@ -9,6 +9,7 @@ public interface IDrawTarget
     /// <summary>Whether anything inside these world bounds can be seen.</summary>
     bool IsVisible(in Bounds worldBounds);
 
+    /// <summary>A colour or tint that is not fully opaque blends the mesh, whatever its material says.</summary>
     void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world, Color tint, bool castsShadow);
 
     /// <summary>

@@ -29,8 +29,12 @@ public sealed record Sun(Vector3 Euler, Color Color, float Intensity = 1, float 
 /// <summary>The light and air of the scene.</summary>
 public sealed class Lighting
 {
+    /// <summary>Past this, exponential fog lets less than one step of an 8-bit colour through.</summary>
+    private const float OpaqueFogExponent = 5.6f;
+
     public static Lighting Current => PerRun<Lighting>.Value;
 
+    /// <summary>Without one, the background is the fog's colour.</summary>
     public Sky? Sky { get; set; } = new(Color.Hex(0x5DB4FF), Color.Hex(0xD9F1FF), Color.Hex(0xC4E2F2));
 
     public Sun? Sun { get; set; } = new(new Vector3(52, 35, 0), Color.Hex(0xFFF1DC));
@@ -61,4 +65,12 @@ public sealed class Lighting
     public float FogEnd { get; set; } = 160;
 
     public float FogDensity { get; set; } = 0.01f;
+
+    /// <summary>How far one can see before fog hides everything.</summary>
+    public float SightDistance => !HasFog ? float.PositiveInfinity : FogMode switch
+    {
+        FogMode.Exponential => OpaqueFogExponent / FogDensity,
+        FogMode.ExponentialSquared => MathF.Sqrt(OpaqueFogExponent) / FogDensity,
+        _ => FogEnd,
+    };
 }

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Swervolane.Desktop;
+
+/// <summary>Draws the current run without a window. One serves any number of runs, on the thread that created it.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly GlWindow _window;
+    private readonly GlRenderer _renderer;
+
+    private OffscreenRenderer(GlWindow window) => (_window, _renderer) = (window, new GlRenderer(window.Gl));
+
+    /// <summary>The meshes and textures on the graphics card: those drawn in the last few seconds of game time.</summary>
+    public int LiveResourceCount => _renderer.LiveResourceCount;
+
+    /// <exception cref="PlatformException">There is no OpenGL 3.3.</exception>
+    public static OffscreenRenderer Create() => new(GlWindow.Unseen());
+
+    /// <summary>Draws a frame and waits until it is finished.</summary>
+    public FrameStats Draw(int width, int height)
+    {
+        var (_, stats) = _renderer.Draw(width, height);
+        _window.Gl.Finish();
+        return stats;
+    }
+
+    /// <summary>Draws a frame and encodes it.</summary>
+    public byte[] CapturePng(int width, int height)
+    {
+        var bottomUp = _renderer.Draw(width, height).Picture.ReadPixels();
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var topDown = bitmap.GetPixelSpan();
+        var stride = width * 4;
+        for (var row = 0; row < height; row++)
+            bottomUp.AsSpan(row * stride, stride).CopyTo(topDown[((height - 1 - row) * stride)..]);
+
+        using var pixels = bitmap.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 2))!;
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}

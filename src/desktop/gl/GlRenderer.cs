@@ -1,0 +1,118 @@
+using Silk.NET.OpenGL;
+
+namespace Swervolane.Desktop;
+
+/// <summary>Draws the current run with OpenGL 3.3, into a surface of its own.</summary>
+internal sealed class GlRenderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly GL _gl;
+    private readonly RenderFrame _frame = new();
+    private readonly ShaderLibrary _shaders;
+    private readonly GpuResources _resources;
+    private readonly ViewPainter _painter;
+    private readonly GpuCache<(Use Use, int Width, int Height), Surface> _surfaces;
+
+    public GlRenderer(GL gl)
+    {
+        var device = gl.GetStringS(StringName.Renderer);
+        var isSoftware = device.Contains("llvmpipe") || device.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        _gl = gl;
+        _shaders = new ShaderLibrary(gl);
+        _resources = new GpuResources(gl, isSoftware);
+        _painter = new ViewPainter(gl, _shaders, _resources);
+        _surfaces = new(key => key.Use == Use.Drawing
+            ? Surface.Multisampled(gl, key.Width, key.Height, Samples)
+            : Surface.Readable(gl, key.Width, key.Height, hasDepth: key.Use == Use.Scene));
+    }
+
+    private enum Use
+    {
+        Drawing,
+        Scene,
+        EvenPass,
+        OddPass,
+        Result,
+    }
+
+    /// <summary>The meshes and textures that are held on the graphics card.</summary>
+    public int LiveResourceCount => _resources.Count;
+
+    /// <summary>The surface that comes back is good until the next frame.</summary>
+    public (Surface Picture, FrameStats Stats) Draw(int width, int height)
+    {
+        var stats = _frame.Build();
+        foreach (var view in _frame.TextureViews)
+        {
+            var target = _resources.TargetOf(view.Camera!);
+            DrawView(view, target.Width, target.Height).CopyTo(target.Framebuffer);
+        }
+
+        var drawing = DrawView(_frame.World, width, height);
+        _painter.Paint(_frame.Overlay, drawing);
+        var result = _surfaces[(Use.Result, width, height)];
+        drawing.CopyTo(result.Framebuffer);
+
+        _resources.EndFrame();
+
+        // Dragging a window's edge asks for another size on every frame, so surfaces get no grace.
+        _surfaces.Age(int.MaxValue);
+        return (result, stats);
+    }
+
+    public void Dispose()
+    {
+        _surfaces.Dispose();
+        _painter.Dispose();
+        _resources.Dispose();
+        _shaders.Dispose();
+    }
+
+    private Surface DrawView(RenderView view, int width, int height)
+    {
+        var drawing = _surfaces[(Use.Drawing, width, height)];
+        _painter.Paint(view, drawing);
+        if (view.Camera?.Passes is { Count: > 0 } passes)
+            RunPasses(passes, view.Viewpoint, drawing);
+        return drawing;
+    }
+
+    private void RunPasses(List<ScreenPass> passes, in Viewpoint viewpoint, Surface drawing)
+    {
+        var scene = _surfaces[(Use.Scene, drawing.Width, drawing.Height)];
+        drawing.CopyTo(scene.Framebuffer, images: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var previous = scene;
+        for (var i = 0; i < passes.Count; i++)
+        {
+            var divisor = Math.Max(1, passes[i].Downscale);
+            var (width, height) = (Math.Max(1, drawing.Width / divisor), Math.Max(1, drawing.Height / divisor));
+            var output = i == passes.Count - 1 ? drawing : _surfaces[(i % 2 == 0 ? Use.EvenPass : Use.OddPass, width, height)];
+            UsePass(passes[i], previous, scene).Set("depthRange", new Vector4(viewpoint.Near, viewpoint.Far, 0, 0));
+            output.Bind();
+            _painter.CoverSurface(testsDepth: false);
+            previous = output;
+        }
+    }
+
+    private ShaderProgram UsePass(ScreenPass pass, Surface previous, Surface scene)
+    {
+        var program = _shaders.Use("pass", fragmentSuffix: pass.Shader);
+        var nextUnit = TextureUnits.FirstOfPass;
+        _gl.BindTextureAt(UnitFor("previousPicture"), previous.ColorTexture);
+        _gl.BindTextureAt(UnitFor("scenePicture"), scene.ColorTexture);
+        _gl.BindTextureAt(UnitFor("depthPicture"), scene.DepthTexture);
+        foreach (var (name, texture) in pass.Textures)
+            _resources.Bind(UnitFor(name), texture);
+        foreach (var (name, value) in pass.Values)
+            program.Set(name, value);
+        return program;
+
+        int UnitFor(string sampler)
+        {
+            program.SetUnit(sampler, nextUnit);
+            return nextUnit++;
+        }
+    }
+}

@@ -1,0 +1,159 @@
+using Silk.NET.OpenGL;
+
+namespace Swervolane.Desktop;
+
+/// <summary>Makes the GL calls for one view: shadow map, opaque meshes, sky, then everything that is drawn in order.</summary>
+internal sealed class ViewPainter : IDisposable
+{
+    /// <summary>Casters are pushed back by their slope over this many texels, the reach of the shadow filter.</summary>
+    private const float ShadowSlopeBias = 2;
+
+    private readonly GL _gl;
+    private readonly ShaderLibrary _shaders;
+    private readonly GpuResources _resources;
+    private readonly Surface _shadowMap;
+    private readonly uint _viewBlock;
+    private readonly uint _instances;
+    private readonly uint _flatArray;
+    private readonly uint _flatVertices;
+    private readonly uint _flatIndices;
+    private readonly uint _emptyArray;
+
+    public ViewPainter(GL gl, ShaderLibrary shaders, GpuResources resources)
+    {
+        (_gl, _shaders, _resources) = (gl, shaders, resources);
+        (_viewBlock, _instances, _flatVertices, _flatIndices) = (gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
+        (_flatArray, _emptyArray) = (gl.GenVertexArray(), gl.GenVertexArray());
+        _shadowMap = Surface.ShadowMap(gl, ShadowVolume.MapSize);
+
+        gl.BindVertexArray(_flatArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _flatVertices);
+        gl.PointAttributes<BatchedVertex>(0, [3, 2, 4, 2]);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+    }
+
+    public void Paint(RenderView view, Surface surface)
+    {
+        _gl.Fill(BufferTargetARB.UniformBuffer, _viewBlock, [new ViewUniforms(view)]);
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBlock);
+        if (!view.ShadowCasters.Calls.IsEmpty)
+            PaintShadowMap(view.ShadowCasters);
+
+        if (!view.IsOverlay)
+            surface.Clear(view.Background);
+        PaintList(view.Opaque, view);
+        if (view.Sky is not null)
+        {
+            _shaders.Use("sky");
+            CoverSurface(testsDepth: true);
+        }
+
+        PaintList(view.Ordered, view);
+    }
+
+    /// <summary>Runs the program in use over every pixel of the bound surface.</summary>
+    public void CoverSurface(bool testsDepth)
+    {
+        SetState(testsDepth, isBlended: false, isCulled: false);
+        _gl.DepthMask(false);
+        _gl.BindVertexArray(_emptyArray);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        _shadowMap.Dispose();
+        _gl.DeleteBuffers([_viewBlock, _instances, _flatVertices, _flatIndices]);
+        _gl.DeleteVertexArrays([_flatArray, _emptyArray]);
+    }
+
+    private static ShaderFeatures When(bool condition, ShaderFeatures features) => condition ? features : ShaderFeatures.None;
+
+    private static ShaderFeatures FogOf(RenderView view) =>
+        When(view.Lighting.HasFog, ShaderFeatures.Fog | When(view.Lighting.FogMode != Engine.FogMode.Linear, ShaderFeatures.ExponentialFog));
+
+    private void PaintShadowMap(DrawList casters)
+    {
+        _shadowMap.Clear(Color.Clear);
+        _shaders.Use("caster");
+        _gl.Fill(BufferTargetARB.ArrayBuffer, _instances, casters.Instances);
+        foreach (var call in casters.Calls)
+            DrawInstances(call, call.Batch!.Value, ShadowSlopeBias);
+        _gl.BindTextureAt(TextureUnits.ShadowMap, _shadowMap.DepthTexture);
+    }
+
+    private void PaintList(DrawList list, RenderView view)
+    {
+        _gl.Fill(BufferTargetARB.ArrayBuffer, _instances, list.Instances);
+        _gl.BindVertexArray(_flatArray);
+        _gl.Fill(BufferTargetARB.ArrayBuffer, _flatVertices, list.FlatVertices);
+        _gl.Fill(BufferTargetARB.ElementArrayBuffer, _flatIndices, list.FlatIndices);
+        foreach (var call in list.Calls)
+        {
+            if (call.ClearsDepth)
+            {
+                _gl.DepthMask(true);
+                _gl.Clear(ClearBufferMask.DepthBufferBit);
+            }
+
+            if (call.Batch is { } batch)
+                PaintMeshes(call, batch, view);
+            else
+                PaintFlat(call, view);
+        }
+    }
+
+    private void PaintMeshes(in DrawCall call, in MeshBatch batch, RenderView view)
+    {
+        var material = batch.Material;
+        var light = ShaderFeatures.Lit
+            | When(!view.ShadowCasters.Calls.IsEmpty, ShaderFeatures.Shadowed)
+            | When(material.IsDoubleSided, ShaderFeatures.DoubleSided);
+        var features = When(material.IsLit, light)
+            | When(material.IsFogged, FogOf(view))
+            | When(material.Texture is not null, ShaderFeatures.Picture);
+        if (material.Texture is not null)
+            _resources.Bind(TextureUnits.Picture, material.Texture);
+
+        _shaders.Use("mesh", features).Set("surface", new Vector4(
+            material.Gloss,
+            batch.IsMirrored ? -1 : 1,
+            batch.Blend == BlendMode.Additive ? 0 : 1,
+            batch.Blend == BlendMode.Opaque ? 1 : 0));
+        DrawInstances(call, batch);
+    }
+
+    private void DrawInstances(in DrawCall call, in MeshBatch batch, float slopeBias = 0)
+    {
+        SetState(testsDepth: true, isBlended: batch.Blend != BlendMode.Opaque, isCulled: !batch.Material.IsDoubleSided, slopeBias);
+        _gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        _resources.MeshOf(batch.Mesh).Draw(_instances, call.First, call.Count);
+    }
+
+    private unsafe void PaintFlat(in DrawCall call, RenderView view)
+    {
+        if (call.Picture is not null)
+            _resources.Bind(TextureUnits.Picture, call.Picture);
+        if (call.DistanceField is not null)
+            _resources.Bind(TextureUnits.DistanceField, call.DistanceField);
+
+        _shaders.Use("flat", FogOf(view)
+            | When(call.Picture is not null, ShaderFeatures.Picture)
+            | When(call.DistanceField is not null, ShaderFeatures.DistanceField));
+        SetState(testsDepth: !view.IsOverlay, isBlended: true, isCulled: false, slopeBias: -1);
+        _gl.BindVertexArray(_flatArray);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)call.Count, DrawElementsType.UnsignedInt, (void*)(call.First * sizeof(int)));
+    }
+
+    private void SetState(bool testsDepth, bool isBlended, bool isCulled, float slopeBias = 0)
+    {
+        _gl.Switch(EnableCap.DepthTest, testsDepth);
+        _gl.DepthMask(!isBlended);
+        _gl.Switch(EnableCap.Blend, isBlended);
+        _gl.Switch(EnableCap.CullFace, isCulled);
+        _gl.Switch(EnableCap.PolygonOffsetFill, slopeBias != 0);
+        _gl.PolygonOffset(slopeBias, slopeBias * 4);
+    }
+}

@@ -1,0 +1,35 @@
+// The frame round a screen pass, whose own source follows this.
+VARYING vec2 screenUv;
+
+#ifdef VERTEX
+void main()
+{
+    screenUv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    gl_Position = vec4(screenUv * 2.0 - 1.0, 0.0, 1.0);
+}
+#else
+uniform sampler2D previousPicture;
+uniform sampler2D scenePicture;
+uniform sampler2D depthPicture;
+uniform vec4 depthRange;
+out vec4 result;
+
+#define texel (1.0 / vec2(textureSize(previousPicture, 0)))
+
+vec4 previous(vec2 uv) { return texture(previousPicture, uv); }
+
+vec4 scene(vec2 uv) { return texture(scenePicture, uv); }
+
+float sceneDepth(vec2 uv)
+{
+    float stored = texture(depthPicture, uv).r;
+    return eye.w > 0.0 ? 1.0 / mix(1.0 / depthRange.x, 1.0 / depthRange.y, stored) : mix(depthRange.x, depthRange.y, stored);
+}
+
+vec4 shade(vec2 uv);
+
+void main()
+{
+    result = shade(screenUv);
+}
+#endif

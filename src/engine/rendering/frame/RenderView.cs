@@ -1,0 +1,46 @@
+namespace Swervolane.Engine;
+
+/// <summary>What one camera sees, as draw calls: the shadow casters, the opaque meshes and, after the sky, the rest.</summary>
+public sealed class RenderView
+{
+    /// <summary>Null when no camera runs, and there is only the sky to draw.</summary>
+    public Camera? Camera { get; private set; }
+
+    public Viewpoint Viewpoint { get; private set; }
+
+    public Lighting Lighting { get; private set; } = new();
+
+    /// <summary>Screen canvases: nothing is behind them, and their flat geometry ignores depth.</summary>
+    public bool IsOverlay { get; private set; }
+
+    /// <summary>The gradient behind everything, or null where <see cref="Background"/> shows.</summary>
+    public Sky? Sky => IsOverlay || Camera?.Background is not null ? null : Lighting.Sky;
+
+    public Color Background => Camera?.Background ?? Lighting.FogColor;
+
+    public ShadowVolume ShadowVolume { get; } = new();
+
+    public DrawList ShadowCasters { get; } = new();
+
+    public DrawList Opaque { get; } = new();
+
+    public DrawList Ordered { get; } = new();
+
+    public FrameStats Stats
+    {
+        get
+        {
+            var fullScreenCalls = (Sky is null ? 0 : 1) + (Camera?.Passes.Count ?? 0);
+            return ShadowCasters.Stats + Opaque.Stats + Ordered.Stats + new FrameStats(fullScreenCalls, fullScreenCalls);
+        }
+    }
+
+    internal void Reset(Camera? camera, Lighting lighting, bool isOverlay)
+    {
+        (Camera, Lighting, IsOverlay) = (camera, lighting, isOverlay);
+        Viewpoint = camera is null ? Viewpoint.Level : Viewpoint.Of(camera);
+        ShadowCasters.Clear();
+        Opaque.Clear();
+        Ordered.Clear();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Swervolane.Engine;
+
+/// <summary>Fills a view: asks the drawables for their geometry, drops what cannot be seen and sorts the rest.</summary>
+internal sealed class ViewCollector : IDrawTarget
+{
+    private static readonly Material DoubleSidedCaster = new() { IsDoubleSided = true };
+
+    private readonly Frustum _frustum = new();
+    private readonly Frustum _frustumInFog = new();
+    private readonly InstanceQueue _casters = new();
+    private readonly InstanceQueue _opaque = new();
+    private readonly OrderedQueue _ordered = new();
+    private ShadowVolume? _shadows;
+    private Vector3 _eye;
+    private Vector3 _forward;
+    private bool _isInGroup;
+
+    public Camera Camera { get; private set; } = null!;
+
+    public void Fill(RenderView view, Camera? camera, Lighting lighting, bool isOverlay = false)
+    {
+        view.Reset(camera, lighting, isOverlay);
+        if (camera is null)
+            return;
+
+        Aim(view, camera);
+        foreach (var drawable in Drawable.Ungrouped)
+        {
+            if (drawable is IDrawGroup { IsOverlay: true } == isOverlay && camera.Layers.Contains(drawable.Node.Layer))
+                Collect(drawable, isOverlay);
+        }
+
+        _casters.FlushTo(view.ShadowCasters);
+        _opaque.FlushTo(view.Opaque);
+        _ordered.FlushTo(view.Ordered, separatesDepth: isOverlay);
+    }
+
+    public bool IsVisible(in Bounds worldBounds) => _frustumInFog.Touches(worldBounds);
+
+    public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world, Color tint, bool castsShadow)
+    {
+        var color = material.Color * tint;
+        var bounds = mesh.Bounds.Transformed(world);
+        var isSolid = material.Blend == BlendMode.Opaque;
+        var isSeen = (material.IsFogged ? _frustumInFog : _frustum).Touches(bounds) && !IsBeingDrawn(material.Texture);
+        var shades = castsShadow && isSolid && color.A > 0.5f && _shadows?.IsShadedBy(bounds) == true;
+        if (!(isSeen || shades) || color.A <= 0 || mesh.TriangleCount == 0 || bounds.Min == bounds.Max)
+            return;
+
+        var instance = MeshInstance.At(world, color);
+        var isMirrored = world.GetDeterminant() < 0;
+        if (shades)
+        {
+            var caster = material.IsDoubleSided ? DoubleSidedCaster : Material.Default;
+            _casters.Add(new MeshBatch(mesh, caster, BlendMode.Opaque, isMirrored), instance, 0);
+        }
+
+        if (!isSeen)
+            return;
+
+        var batch = new MeshBatch(mesh, material, isSolid && color.A < 1 ? BlendMode.Transparent : material.Blend, isMirrored);
+        if (batch.Blend == BlendMode.Opaque && !_isInGroup)
+            _opaque.Add(batch, instance, DepthOf(bounds.Center) + bounds.Extents.Length());
+        else
+            _ordered.AddMesh(batch, instance, bounds.Center);
+    }
+
+    public void DrawFlat(in FlatStyle style, ReadOnlySpan<FlatVertex> polygon)
+    {
+        if (polygon.Length >= 3 && !IsBeingDrawn(style.Picture))
+            _ordered.AddFlat(style, polygon);
+    }
+
+    private void Aim(RenderView view, Camera camera)
+    {
+        var (viewpoint, lighting) = (view.Viewpoint, view.Lighting);
+        var unfogged = viewpoint.UpTo(lighting.SightDistance);
+        (Camera, _eye, _forward) = (camera, viewpoint.Eye, viewpoint.Forward);
+        _frustum.Fit(viewpoint);
+        _frustumInFog.Fit(unfogged);
+
+        _shadows = null;
+        if (lighting is { HasShadows: true, Sun: { } sun })
+            (_shadows = view.ShadowVolume).Fit(unfogged, sun);
+    }
+
+    private void Collect(Drawable drawable, bool isOverlay)
+    {
+        _isInGroup = drawable is IDrawGroup;
+        try
+        {
+            drawable.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, drawable);
+        }
+
+        // A canvas is sorted by where it stands, so its place does not change with what it shows.
+        if (_ordered.OpenBounds is { } bounds)
+            _ordered.Submit(drawable.SortOrder, isOverlay ? 0 : DepthOf(_isInGroup ? drawable.Node.Position : bounds.Center));
+    }
+
+    private float DepthOf(Vector3 point) => Vector3.Dot(point - _eye, _forward);
+
+    // A picture cannot be read while it is written.
+    private bool IsBeingDrawn(Texture? texture) => texture is not null && texture == Camera.Target;
+}
