@@ -49,6 +49,7 @@ public sealed class Run : IDisposable
         PerRun<PoseOffsets>.Value.Remove();
         Time.Advance();
         Input.Deliver();
+        PerRun<PointerEvents>.Value.Dispatch();
 
         lifecycle.RunFirstTicks();
 
@@ -61,6 +62,7 @@ public sealed class Run : IDisposable
         Animator.AdvanceAll();
 
         lifecycle.RunLateTicks();
+        Layout.Settle();
 
         Routines.Advance(isEndOfTick: true);
         lifecycle.FinishDestruction();

@@ -90,6 +90,9 @@ public abstract class Component : IOwner
         }
     }
 
+    /// <summary>The object that it gets when it is added to a parent on its own.</summary>
+    protected internal virtual SceneObject CreateNode() => new(GetType().Name);
+
     /// <summary>Once, when the object first becomes active in the scene. Children come before their parents.</summary>
     protected virtual void OnCreate() { }
 

@@ -18,7 +18,7 @@ public static class Templates
             where T : Component
         {
             if (component.Node is null)
-                new SceneObject(component.GetType().Name).Attach(component);
+                component.CreateNode().Attach(component);
             parent.Add(component.Node!, at, turn, scale);
             return component;
         }
