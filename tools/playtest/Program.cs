@@ -1,1 +1,38 @@
-return 0;
+using System.CommandLine;
+using Swervolane.Desktop;
+using Swervolane.Playtest;
+
+var seed = new Option<int>("--seed") { Description = "Seeds the game and the bots.", DefaultValueFactory = _ => 1, Recursive = true };
+var language = new Option<string>("--language") { Description = "Stands for the system language.", Recursive = true };
+var assets = new Option<string>("--assets") { Description = "Files here replace the bundled assets.", Recursive = true };
+var dataFolder = new Option<string>("--data-dir") { Description = "Keeps the save and the services' files here.", Recursive = true };
+var shots = new Option<string>("--shots") { Description = "Writes screenshots and contact sheets here.", Recursive = true };
+var sheetNames = new Argument<string[]>("NAMES") { Description = "The sheets to draw; all of them if none is named." };
+language.AcceptOnlyFromAmong("EN", "KO", "JA", "DE", "FR");
+
+var root = new RootCommand("Plays the real game headless, with bots.") { seed, language, assets, dataFolder, shots };
+Add(new("kit", "Draw the kit's sheets.") { sheetNames }, (workshop, line) => KitCommand.Execute(workshop, line.GetValue(sheetNames)!));
+return root.Parse(args).Invoke();
+
+void Add(Command command, Action<Workshop, ParseResult> execute)
+{
+    root.Add(command);
+    command.SetAction(line =>
+    {
+        using var workshop = new Workshop(
+            new(line.GetValue(seed), line.GetValue(language) ?? "EN", line.GetValue(assets), line.GetValue(shots))
+            {
+                DataFolder = line.GetValue(dataFolder),
+            });
+        try
+        {
+            execute(workshop, line);
+            return workshop.Misses == 0 ? 0 : 1;
+        }
+        catch (PlatformException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    });
+}

@@ -1,0 +1,50 @@
+namespace Swervolane.Playtest;
+
+/// <summary>A headless run in which a logged error is a miss.</summary>
+public sealed class WatchedRun : IDisposable
+{
+    private readonly Run _run;
+    private string? _firstError;
+
+    public WatchedRun(PlaytestOptions options)
+    {
+        Log.OnEntry += Log_OnEntry;
+        _run = Run.Start(options.ForRun());
+    }
+
+    /// <summary>Measures the ticks from now on.</summary>
+    public TickMeter? Meter { get; set; }
+
+    public void Tick()
+    {
+        if (Meter is null)
+            _run.Tick();
+        else
+            Meter.Measure(_run);
+        ThrowIfErrorLogged();
+    }
+
+    public void Play(float seconds)
+    {
+        for (var tick = 0; tick < seconds * Time.TicksPerSecond; tick++)
+            Tick();
+    }
+
+    public void ThrowIfErrorLogged()
+    {
+        if (_firstError is not null)
+            throw new MissException($"logged an error: {_firstError}");
+    }
+
+    public void Dispose()
+    {
+        _run.Dispose();
+        Log.OnEntry -= Log_OnEntry;
+    }
+
+    private void Log_OnEntry(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            _firstError ??= entry.Message;
+    }
+}

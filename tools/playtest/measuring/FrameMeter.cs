@@ -1,0 +1,30 @@
+using System.Diagnostics;
+using Swervolane.Desktop;
+
+namespace Swervolane.Playtest;
+
+/// <summary>Draws sample frames at half size and keeps the worst counts and the typical time.</summary>
+public sealed class FrameMeter(OffscreenRenderer renderer)
+{
+    private const int Width = Screen.Width / 2;
+    private const int Height = Screen.Height / 2;
+
+    private readonly List<double> _milliseconds = [];
+
+    public int MostDrawCalls { get; private set; }
+
+    public int MostTriangles { get; private set; }
+
+    public double MedianMilliseconds => TickMeter.Percentile(_milliseconds, 0.5);
+
+    public void Sample()
+    {
+        // The first draw uploads whatever is new, which a steady frame does not pay for.
+        renderer.Draw(Width, Height);
+        var start = Stopwatch.GetTimestamp();
+        var stats = renderer.Draw(Width, Height);
+        _milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        MostDrawCalls = Math.Max(MostDrawCalls, stats.DrawCalls);
+        MostTriangles = Math.Max(MostTriangles, stats.Triangles);
+    }
+}
