@@ -54,6 +54,7 @@ public sealed class Run : IDisposable
         lifecycle.RunFirstTicks();
 
         lifecycle.RunPhysicsTicks();
+        PhysicsWorld.Current.Step();
 
         lifecycle.RunTicks();
         Routines.Advance(isEndOfTick: false);

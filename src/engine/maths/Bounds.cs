@@ -23,6 +23,11 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public Bounds Grow(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
+
+    /// <summary>All that it covers while it moves by an offset.</summary>
+    public Bounds Swept(Vector3 motion) => Including(new Bounds(Min + motion, Max + motion));
+
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);

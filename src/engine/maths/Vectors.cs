@@ -21,6 +21,9 @@ public static class Vectors
 
         public Vector2 XY => new(vector.X, vector.Y);
 
+        /// <summary>The largest of its three components.</summary>
+        public float Largest => MathF.Max(vector.X, MathF.Max(vector.Y, vector.Z));
+
         /// <summary>Length 1, or zero for a vector too short to have a direction.</summary>
         public Vector3 Normalized() => vector.LengthSquared() > TinyLengthSquared ? Vector3.Normalize(vector) : Vector3.Zero;
 

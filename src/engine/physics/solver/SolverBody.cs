@@ -1,0 +1,141 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Swervolane.Engine;
+
+/// <summary>A <see cref="Rigidbody"/> in the solver. A kinematic one has no shapes here: it is only something to hang joints on.</summary>
+internal sealed class SolverBody : SolverMirror
+{
+    private const float FastestSpin = 40;
+    private const float RestingSpeed = 0.1f;
+    private const float RestingSpin = 0.3f;
+    private const float LookAheadSpeed = 4;
+    private const float LookAheadSpeedIfBouncy = 18;
+
+    private readonly Rigidbody _owner;
+    private readonly List<(ColliderProxy Proxy, int Revision, Convex Shape)> _parts = [];
+    private (bool IsKinematic, float Mass, AxisLocks Locks)? _builtAs;
+    private Vector3 _centerOfMass;
+    private int _poseVersion = -1;
+
+    public SolverBody(Solver solver, Rigidbody owner)
+        : base(solver)
+    {
+        _owner = owner;
+        Body.DeactivationThreshold = (RestingSpin, RestingSpeed);
+    }
+
+    /// <summary>Goes up when it is rebuilt, which may shift its centre.</summary>
+    public int Revision { get; private set; }
+
+    /// <summary>How many objects are above its own.</summary>
+    public int Depth { get; private set; }
+
+    private SceneObject Node => _owner.Node;
+
+    private Vector3 Center => Node.Position + Node.ToWorldDirection(_centerOfMass);
+
+    /// <summary>Hands the solver whatever the game has done to the body since the last step.</summary>
+    public void BeforeStep(float seconds)
+    {
+        var wasMoved = _poseVersion != Node.PoseVersion;
+        if (_builtAs != (_owner.IsKinematic, _owner.Mass, _owner.Locks) || !_owner.IsKinematic && HavePartsChanged())
+            Rebuild();
+        else if (wasMoved && (!_owner.IsKinematic || Vector3.Distance(Body.Position, Center) > Physics.TeleportDistance))
+            PlaceAt(Center, Node.Rotation);
+
+        if (_owner.IsKinematic)
+        {
+            DriveTo(Center, Node.Rotation, seconds);
+            return;
+        }
+
+        if (Body.AffectedByGravity != _owner.UsesGravity)
+            Body.SetActivationState(true);
+        Body.AffectedByGravity = _owner.UsesGravity;
+        Body.Damping = (LossOver(seconds, _owner.Damping), LossOver(seconds, _owner.AngularDamping));
+        if (_owner.Velocity != (Vector3)Body.Velocity)
+            Body.Velocity = _owner.Velocity;
+        if (_owner.AngularVelocity.ClampLength(FastestSpin) is var spin && spin != (Vector3)Body.AngularVelocity)
+            Body.AngularVelocity = spin;
+        _owner.VelocityBeforeStep = _owner.Velocity;
+
+        // Looking ahead for contacts brakes a body before it touches, which keeps a heap astir and swallows a bounce.
+        Body.EnableCcd = _owner.Velocity.Length() > (Body.Restitution > 0 ? LookAheadSpeedIfBouncy : LookAheadSpeed);
+
+        _poseVersion = Node.PoseVersion;
+        Depth = 0;
+        for (var above = Node.Parent; above is not null; above = above.Parent)
+            Depth++;
+    }
+
+    /// <summary>Moves the object to the body. Bodies above it must have had their turn, since they carry it along.</summary>
+    public void AfterStep()
+    {
+        _owner.IsAsleep = !Body.IsActive;
+        (_owner.Velocity, _owner.AngularVelocity) = Body.IsActive ? (Body.Velocity, Body.AngularVelocity) : default;
+        if (!Body.IsActive && _poseVersion == Node.PoseVersion)
+            return;
+
+        Node.Rotation = Body.Orientation;
+        Node.Position = (Vector3)Body.Position - Node.ToWorldDirection(_centerOfMass);
+        _poseVersion = Node.PoseVersion;
+    }
+
+    private static float LossOver(float seconds, float rate) => Maths.Clamp01(1 - MathF.Exp(-rate * seconds));
+
+    private static MotionAxes AllowedBy(AxisLocks locks)
+    {
+        ReadOnlySpan<MotionAxes> axes =
+            [MotionAxes.LinearX, MotionAxes.LinearY, MotionAxes.LinearZ, MotionAxes.AngularX, MotionAxes.AngularY, MotionAxes.AngularZ];
+        var allowed = MotionAxes.None;
+        for (var bit = 0; bit < axes.Length; bit++)
+            allowed |= ((int)locks >> bit & 1) == 0 ? axes[bit] : MotionAxes.None;
+        return allowed;
+    }
+
+    private bool HavePartsChanged()
+    {
+        if (_parts.Count != _owner.Colliders.Count)
+            return true;
+
+        for (var i = 0; i < _parts.Count; i++)
+        {
+            var (proxy, revision, shape) = _parts[i];
+            if (proxy != _owner.Colliders[i].Proxy || revision != proxy.Revision
+                || proxy.HasChanged && !_owner.ToBodySpace(proxy.Shape).IsCloseTo(shape, ShapeTolerance))
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Rebuild()
+    {
+        Revision++;
+        _builtAs = (_owner.IsKinematic, _owner.Mass, _owner.Locks);
+        _parts.Clear();
+        ClearShapes();
+
+        var layout = MassLayout.Of(_owner);
+        var inertia = layout.Inertia * _owner.Mass;
+        _centerOfMass = layout.Center;
+        Body.MotionType = _owner.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Body.AllowedMotion = _owner.IsKinematic ? MotionAxes.All : AllowedBy(_owner.Locks);
+        Body.SetMassInertia(Diagonal(Vector3.One / inertia), 1 / _owner.Mass, setAsInverse: true);
+        PlaceAt(Center, Node.Rotation);
+        Body.SetActivationState(true);
+        if (_owner.IsKinematic)
+            return;
+
+        foreach (var collider in _owner.Colliders)
+        {
+            var (proxy, shape) = (collider.Proxy!, _owner.ToBodySpace(collider.Shape));
+            _parts.Add((proxy, proxy.Revision, shape));
+            if (!collider.IsTrigger)
+                AddShape(new(proxy, shape.Moved(-_centerOfMass), isDynamic: true));
+        }
+    }
+
+    private static JSymmetricMatrix Diagonal(Vector3 values) => new() { M11 = values.X, M22 = values.Y, M33 = values.Z };
+}

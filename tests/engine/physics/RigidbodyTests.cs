@@ -1,0 +1,120 @@
+namespace Swervolane.Engine.Tests;
+
+public class RigidbodyTests : PhysicsTest
+{
+    [Fact]
+    public void AHeapComesToRestAndTheSameSeedGivesTheSameHeap()
+    {
+        var first = SettledHeap();
+        Restart(new RunOptions());
+
+        Assert.Equal(first, SettledHeap());
+        Assert.All(first, pose => Assert.InRange(pose.Position.Y, 0.1f, 4));
+    }
+
+    [Fact]
+    public void ARowOfTallBoxesTopplesInAChain()
+    {
+        Ground();
+        var row = Enumerable.Range(0, 12).Select(i => Drop(new BoxCollider(new(2, 5, 0.4f), new(0, 2.5f, 0)), new(0, 0, i * 2.5f))).ToArray();
+        var last = row[^1].Node.Attach(new Ear());
+        Play(2);
+        Assert.All(row, box => Assert.True(box.Node.Up.Y > 0.999f));
+
+        row[0].AddForceAt(new(0, -120, 150), new(0, 4.5f, 0));
+        Play(10);
+
+        Assert.All(row, box => Assert.True(box.Node.Up.Y < 0.5f));
+        Assert.Contains(last.Collisions, collision => collision.Other.Body == row[^2]);
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(150, false)]
+    [InlineData(150, true)]
+    public void AFallingBodyLandsOnceAndFallsOnWhenTheGroundGoes(float speed, bool isMesh)
+    {
+        var ground = isMesh ? Scene.Root.Add(new MeshCollider(Square), scale: 20).Node : Ground();
+        var box = Drop(Cube(), new(3, 6, 1));
+        var ear = box.Node.Attach(new Ear());
+        box.Velocity = Vector3.Down * speed;
+
+        PlayUntil(() => box.IsAsleep, 5);
+        Near.Equal(0.5f, box.Node.Position.Y, 0.03f);
+        Near.Equal(Vector3.Up, ear.Collisions[0].Normal, 0.05f);
+        Near.Equal(0, ear.Collisions[0].Point.Y, 0.3f);
+        Assert.True(ear.Collisions[0].RelativeVelocity.Y >= speed);
+        Assert.True(speed > 5 || ear.Collisions.Count == 1);
+
+        ground.Active = false;
+        Play(1);
+        Assert.True(box.Node.Position.Y < -3);
+    }
+
+    [Fact]
+    public void SurfacesDecideHowThingsSlideAndBounce()
+    {
+        Ground().Require<Collider>().Friction = 0;
+        var (puck, crate) = (Drop(new BoxCollider(Vector3.One) { Friction = 0 }, new(0, 0.5f, 0)), Drop(Cube(), new(3, 0.5f, 0)));
+        var ball = Drop(new SphereCollider(0.5f) { Bounce = 0.8f }, new(6, 3, 0));
+        puck.Velocity = crate.Velocity = Vector3.Forward * 2;
+
+        PlayUntil(() => ball.Velocity.Y > 4, 1);
+        Play(0.5f);
+
+        Near.Equal(2, puck.Velocity.Z, 0.05f);
+        Near.Equal(0, crate.Velocity.Z, 0.05f);
+    }
+
+    [Fact]
+    public void ABodyCanBeHeldMovedLockedAndPaused()
+    {
+        var body = Drop(Cube(), default);
+        body.IsKinematic = true;
+        body.AddForce(Vector3.Up, ForceMode.Impulse);
+        Play(0.5f);
+        Assert.Equal(Vector3.Zero, body.Node.Position);
+
+        (body.IsKinematic, body.UsesGravity, body.Mass, body.Locks) = (false, false, 10, AxisLocks.MoveX | AxisLocks.Turn);
+        body.AddForceAt(new(600, 0, 600), Vector3.Up);
+        Play(1);
+        body.Node.Position += Vector3.Up * 5;
+        Play(1);
+        using (Time.Pause())
+            Play(1);
+
+        Near.Equal(new Vector3(0, 5, 2), body.Node.Position, 0.01f);
+        Near.Equal(Vector3.Up, body.Node.Up);
+    }
+
+    [Fact]
+    public void WhatIsMovedByHandPushesASleepingBodyAlong()
+    {
+        Ground();
+        var (crate, plough) = (Drop(Cube(), new(0, 0.5f, 2)), Put(new(0, 1, 0), new BoxCollider(new Vector3(4, 2, 0.2f))));
+        PlayUntil(() => crate.IsAsleep);
+
+        for (var i = 0; i < 30; i++)
+        {
+            plough.Position += Vector3.Forward * 0.4f;
+            Tick();
+        }
+
+        Assert.True(crate.Node.Position.Z > plough.Position.Z);
+    }
+
+    private (Vector3 Position, Quaternion Rotation)[] SettledHeap()
+    {
+        Ground();
+        for (var side = 0; side < 4; side++)
+            Scene.Root.Add(new BoxCollider(new(7, 40, 1), new(0, 0, 3)), turn: new(0, side * 90, 0));
+        var bodies = Enumerable.Range(0, 40).Select(i => Drop(new HullCollider(Rock()), Rng.InsideUnitSphere() + Vector3.Up * (2 + i / 2f)))
+            .ToArray();
+
+        PlayUntil(() => bodies.All(body => body.IsAsleep), 15);
+        return [.. bodies.Select(body => (body.Node.Position, body.Node.Rotation))];
+
+        static Mesh Rock() =>
+            new([.. Enumerable.Range(0, 20).Select(_ => new MeshVertex(Rng.InsideUnitSphere() * 0.7f, default, default))], []);
+    }
+}
