@@ -22,13 +22,15 @@ public static class Plants
             .AddRing(blossom.Placed(new(0, 0, -1.4f)), 4, Vector3.Up, Palette.Paper, new(0, 3.7f, 0), new(50, 20, 0));
     });
 
-    public static Prop Pine() => Prop.Of(s =>
+    public static Prop Pine(bool isSnowy = false) => Prop.Of(isSnowy, s =>
     {
         s.Body.Add(s.Post(0.24f, 1.2f), Tones.Bark, new(0, 0.6f, 0));
         Vector2[] bough = s.IsFine
             ? [new(0.8f, 0), new(0.98f, 0.06f), new(0.96f, 0.18f), new(0.45f, 0.66f), new(0, 1.35f)]
             : [new(1, 0.05f), new(0, 1.3f)];
         var tier = Shapes.Lathe(bough, s.Sides(10)).Shaded(Tones.Needles.Darker(0.15f), Color.Lerp(Tones.Needles, Palette.Mint, 0.6f));
+        if (isSnowy)
+            tier = new MeshBuilder().Add(tier).Add(Shapes.Lathe([new(0.72f, 0.42f), new(0.5f, 0.72f), new(0, 1.42f)], s.Sides(10)), Tones.Snow).Build();
         for (var i = 0; i < 3; i++)
             s.Body.Add(tier, at: new(0, 0.9f + i * 1.2f, 0), turn: new(0, i * 17, 0), scale: new(1.7f - i * 0.38f, 1.7f - i * 0.12f, 1.7f - i * 0.38f));
     });

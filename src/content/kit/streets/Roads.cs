@@ -1,0 +1,41 @@
+namespace Swervolane.Content.Kit;
+
+/// <summary>Where a lane lies among those of its direction.</summary>
+public enum LanePlace
+{
+    Inner,
+    Middle,
+    Outer,
+}
+
+public static class Roads
+{
+    public const float LaneWidth = 3.5f;
+    public const float PieceLength = 5;
+
+    private const float LineWidth = 0.14f;
+
+    public static Material Surface { get; } = new() { Gloss = 0.05f };
+
+    /// <summary>A piece of one lane, from its origin to +X and +Z. The centre line is on its left, the kerb on its right.</summary>
+    public static MeshRenderer Piece(LanePlace place)
+    {
+        var mesh = MeshCache.Get(place, () =>
+        {
+            var piece = new MeshBuilder().Add(Strip(0, LaneWidth, PieceLength), Palette.Asphalt.Paler(0.1f));
+            var paint = new Vector3(0, 0.01f, 0);
+            if (place == LanePlace.Inner)
+                piece.Add(Strip(0.07f, 0.07f + LineWidth, PieceLength), Palette.Sun, paint);
+            else
+                piece.Add(Strip(0, LineWidth, PieceLength * 0.45f), Palette.Paper, paint);
+            if (place == LanePlace.Outer)
+                piece.Add(Strip(LaneWidth - 0.25f - LineWidth, LaneWidth - 0.25f, PieceLength), Palette.Paper, paint);
+            return piece.Build();
+        });
+        return new SceneObject("Road piece").Attach(new MeshRenderer(mesh, Surface) { CastsShadow = false });
+    }
+
+    /// <summary>Level ground between two values of X, from the origin's Z forward.</summary>
+    public static Mesh Strip(float left, float right, float length) =>
+        Shapes.Quad(right - left, length).Placed(new((left + right) / 2, 0, length / 2), new(90, 0, 0));
+}
