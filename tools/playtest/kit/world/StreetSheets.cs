@@ -1,0 +1,101 @@
+using Swervolane.Content.Kit;
+
+namespace Swervolane.Playtest;
+
+/// <summary>A two-way street of 1,000 road pieces, 70 roadside segments, 35 cars and 70 people, from a driver's seat.</summary>
+public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes = 2) : KitSheet
+{
+    private const int RoadPieces = 1000;
+    private const int SegmentsPerSide = 35;
+    private const int CarCount = 35;
+    private const float Speed = 12;
+
+    private float Kerb => lanes * Roads.LaneWidth;
+
+    public override float Seconds => 2;
+
+    public override void Build(SceneObject stage)
+    {
+        var dice = new Dice(4);
+        mood.Apply();
+        stage.Add(new Backdrop(landscape, mood));
+        LayRoad(stage);
+        LayRoadsides(stage, dice);
+        AddTraffic(stage, dice);
+
+        var seat = new Vector3(Roads.LaneWidth * 0.5f, 1.6f, 0);
+        stage.Add(Cameras.Looking(seat, seat + new Vector3(0, -0.03f, 1), fieldOfView: 68)).Node.Attach(new Cruise(Speed));
+    }
+
+    private void LayRoad(SceneObject stage)
+    {
+        for (var i = 0; i < RoadPieces; i++)
+        {
+            var (isOncoming, lane, row) = (i % 2, i / 2 % lanes, i / 2 / lanes);
+            var place = lane == 0 ? LanePlace.Inner : lane == lanes - 1 ? LanePlace.Outer : LanePlace.Middle;
+            Vector3 at = new(lane * Roads.LaneWidth * (1 - 2 * isOncoming), 0, (row + isOncoming) * Roads.PieceLength);
+            stage.Add(Roads.Piece(place), at, turn: new(0, 180 * isOncoming, 0));
+        }
+    }
+
+    private void LayRoadsides(SceneObject stage, Dice dice)
+    {
+        for (var i = 0; i < 2 * SegmentsPerSide; i++)
+        {
+            var (isOncoming, row) = (i % 2, i / 2);
+            var segment = Roadsides.Segment(landscape, (row + 2 * isOncoming + row / Roadsides.Variants) % Roadsides.Variants);
+            Vector3 at = new(Kerb * (1 - 2 * isOncoming), 0, (row + isOncoming) * Roadsides.Length);
+            var side = stage.AddProp(segment, at, yaw: 180 * isOncoming, lightsOn: mood.LightsOn).Node;
+        }
+    }
+
+    private void AddTraffic(SceneObject stage, Dice dice)
+    {
+        for (var i = 0; i < CarCount; i++)
+        {
+            var isOncoming = i % 3 == 2;
+            var x = (i % lanes + 0.5f) * Roads.LaneWidth * (isOncoming ? -1 : 1);
+            var car = stage.Add(Cars.Any(dice, mood.LightsOn), new(x, 0, (isOncoming ? 50 : 11) + i * 9), new(0, isOncoming ? 180 : 0, 0));
+            car.Node.Attach(new Cruise(Speed, car));
+        }
+    }
+
+    private sealed class Cruise(float speed, CarModel? car = null) : Component
+    {
+        protected override void OnTick()
+        {
+            Node.Position += Node.Forward with { Y = 0 } * speed * Time.Delta;
+            car?.Roll(speed * Time.Delta);
+        }
+    }
+}
+
+public sealed class StreetSheet() : BusyStreetSheet(Landscape.Town, Moods.MorningTown)
+{
+    public override string Name => "street";
+}
+
+public sealed class SeasideSheet() : BusyStreetSheet(Landscape.Seaside, Moods.Seaside)
+{
+    public override string Name => "seaside";
+}
+
+public sealed class DesertSheet() : BusyStreetSheet(Landscape.Desert, Moods.Desert)
+{
+    public override string Name => "desert";
+}
+
+public sealed class SunsetSheet() : BusyStreetSheet(Landscape.Town, Moods.Sunset, lanes: 3)
+{
+    public override string Name => "sunset";
+}
+
+public sealed class SnowSheet() : BusyStreetSheet(Landscape.Snow, Moods.Snow)
+{
+    public override string Name => "snow";
+}
+
+public sealed class EveningSheet() : BusyStreetSheet(Landscape.City, Moods.EveningCity)
+{
+    public override string Name => "evening";
+}
