@@ -25,6 +25,9 @@ public sealed class Animator : Component
     /// <summary>How far into a first state that loops play begins, from 0 to 1, so that a crowd is not in step.</summary>
     public float StartPhase { get; set; }
 
+    /// <summary>Further than this from the camera, nobody would see it move, and it waits.</summary>
+    public float SleepDistance { get; set; } = float.PositiveInfinity;
+
     private static ActiveList<Animator> Running => PerRun<ActiveList<Animator>>.Value;
 
     /// <summary>An animator with the one state "play".</summary>
@@ -64,8 +67,12 @@ public sealed class Animator : Component
 
     internal static void AdvanceAll()
     {
+        var eye = Camera.Main?.Node.Position;
         foreach (var animator in Running)
-            animator.Guarded(static component => ((Animator)component).Tick());
+        {
+            if (eye is null || Vector3.Distance(eye.Value, animator.Node.Position) <= animator.SleepDistance)
+                animator.Guarded(static component => ((Animator)component).Tick());
+        }
     }
 
     internal void Raise(string eventName) => OnEvent?.Invoke(eventName);

@@ -1,0 +1,29 @@
+namespace Swervolane.Content.Kit;
+
+/// <summary>
+/// A person of the kit. Its joints are "Hips", "Spine" and "Head", and after "Left" or "Right": "Arm", "Forearm", "Hand",
+/// "Thigh", "Shin" and "Foot". At rest none is turned, and the limbs hang straight down.
+/// </summary>
+public sealed class Figure : Component
+{
+    public required Look Look { get; init; }
+
+    /// <summary>The animated model, a child of this object.</summary>
+    public required SceneObject Body { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    public required Face Face { get; init; }
+
+    public SceneObject Joint(string name) => Body.Find(name) ?? throw new ArgumentException($"A figure has no \"{name}\".", nameof(name));
+
+    internal void OnClipEvent(string name)
+    {
+        if (name == FigureClips.Relax)
+            Face.Reaction = null;
+        else if (name == FigureClips.FaceViewer && Camera.Main is { } camera)
+            Body.Rotation = Rotations.Look(-camera.Node.Forward with { Y = 0 });
+        else if (Enum.TryParse<Expression>(name, out var expression))
+            Face.Reaction = expression;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Swervolane.Content.Kit;
+
+/// <summary>
+/// Draws all of a figure's parts on its joints, so that a person out of view costs one test. Parts are shared meshes in the
+/// wearer's colours; in the distance every part is the same blob, and a whole crowd is one draw call.
+/// </summary>
+internal sealed class FigureRenderer(SceneObject hips) : Drawable
+{
+    private const float Reach = 1.4f;
+
+    private static readonly Mesh Blob = Shapes.Lathe([new(0, -0.5f), new(0.52f, -0.27f), new(0.52f, 0.27f), new(0, 0.5f)], 6);
+
+    private readonly List<(SceneObject Joint, GradedMesh Mesh, Color Tint, Matrix4x4 Place, bool CastsShadow)> _parts = new(28);
+    private readonly List<(SceneObject Joint, Color Tint, Matrix4x4 Place)> _blobs = new(16);
+
+    public Face? Face { get; set; }
+
+    public void Add(SceneObject joint, GradedMesh mesh, Color tint, Vector3? scale = null, Vector3 at = default, bool isTrim = false) =>
+        _parts.Add((joint, mesh, tint, Place(scale ?? Vector3.One, at), !isTrim));
+
+    public void AddBlob(SceneObject joint, Color tint, Vector3 size, Vector3 at) => _blobs.Add((joint, tint, Place(size, at)));
+
+    public override void Draw(IDrawTarget target)
+    {
+        var grade = Grade.Of(hips, target.Camera);
+        if (grade.IsSpeck || !target.IsVisible(Bounds.Around(hips.Position, 2 * Reach * hips.WorldScale)))
+            return;
+
+        if (grade.IsDistant)
+        {
+            foreach (var (joint, tint, place) in _blobs)
+                target.DrawMesh(Blob, Material.Default, place * joint.WorldMatrix, tint, castsShadow: true);
+            return;
+        }
+
+        foreach (var (joint, mesh, tint, place, castsShadow) in _parts)
+            target.DrawMesh(mesh.At(grade), Material.Default, place * joint.WorldMatrix, tint, castsShadow);
+        Face?.Draw(target, grade);
+    }
+
+    private static Matrix4x4 Place(Vector3 scale, Vector3 at) => Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(at);
+}
