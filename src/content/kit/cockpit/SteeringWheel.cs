@@ -1,0 +1,33 @@
+namespace Swervolane.Content.Kit;
+
+/// <summary>In the XY plane, with the driver on its -Z side.</summary>
+internal static class SteeringWheel
+{
+    public const float Radius = 0.215f;
+
+    private const float RimRadius = 0.024f;
+
+    private static readonly Color Rim = Color.Hex(0x39406B);
+    private static readonly Vector3 Facing = new(90, 0, 0);
+
+    public static Mesh Build(Color paint)
+    {
+        Vector2[] spokes =
+        [
+            new(0.21f, 0.012f), new(0.07f, 0.03f), new(-0.07f, 0.03f), new(-0.21f, 0.012f), new(-0.21f, -0.036f), new(-0.06f, -0.058f),
+            new(-0.026f, -0.21f), new(0.026f, -0.21f), new(0.06f, -0.058f), new(0.21f, -0.036f),
+        ];
+        var smile = Shapes.Tube(Outlines.Arc(0.022f, 200, 340, 8).AtZ(0), 0.0045f, 6, roundEnds: true);
+        return new MeshBuilder()
+            .Add(Shapes.Torus(Radius, RimRadius, 56, 14), Rim, turn: Facing)
+            .Add(Shapes.Tube(Outlines.Arc(Radius, 84, 96, 4).AtZ(0), RimRadius + 0.0012f, 14), Palette.Sun)
+            .Add(Shapes.Extrusion(spokes.Rounded(0.04f, 4), 0.026f, 0.009f, 2), Palette.Paper, new(0, 0, 0.004f))
+            .AddPair(Shapes.Ellipsoid(0.024f, 0.024f, 0.014f), Palette.Sky, new(0.108f, -0.012f, -0.009f))
+            .Add(Shapes.Cylinder(0.074f, 0.05f, 0.018f, 32, 3), Rim, new(0, -0.012f, -0.006f), Facing)
+            .Add(Shapes.Cylinder(0.054f, 0.03f, 0.012f, 32, 3), paint, new(0, -0.012f, -0.026f), Facing)
+            .Add(smile, Palette.Paper, new(0, -0.014f, -0.041f))
+            .AddPair(Shapes.Ellipsoid(0.011f, 0.016f, 0.008f, 8), Palette.Paper, new(0.014f, 0.002f, -0.041f))
+            .Add(Shapes.Cylinder(0.045f, 0.3f), Palette.Ink, new(0, -0.012f, 0.16f), Facing)
+            .Build();
+    }
+}
