@@ -1,0 +1,87 @@
+using Swervolane.Content.Kit;
+
+namespace Swervolane.Content.Tests;
+
+public sealed class PeopleTests : EngineTest
+{
+    [Theory]
+    [InlineData("idle", "idle")]
+    [InlineData("walk", "walk")]
+    [InlineData("run", "run")]
+    [InlineData("wave", "idle")]
+    [InlineData("cheer", "cheer")]
+    [InlineData("dive", "dive")]
+    [InlineData("fall", "fall")]
+    [InlineData("terrify", "tremble")]
+    public void EveryMoveKeepsTheHeadAboveTheGround(string trigger, string endState)
+    {
+        var person = Scene.Root.Add(People.Create(new Look()));
+        Tick();
+
+        person.Animator.SetTrigger(trigger);
+        for (var tick = 0; tick < 200; tick++)
+        {
+            Tick();
+            Assert.InRange(person.Joint("Head").Position.Y, 0.1f, People.Height);
+        }
+
+        Assert.Equal(endState, person.Animator.State);
+    }
+
+    [Fact]
+    public void SomeoneOnTheWindscreenFacesTheDriverHoweverTheyStood()
+    {
+        var cockpit = Scene.Root.Add(Cockpit.Create(Palette.Coral));
+        var person = cockpit.Node.Add(People.Create(new Look(), "snap"), new(0, 0.8f, Cockpit.Nose), new(0, 70, 0), scale: 1.5f);
+
+        Play(1);
+
+        Assert.True(person.Joint("Head").Forward.AngleTo(Vector3.Back) < 25);
+        Assert.InRange(cockpit.Camera.WorldToViewport(person.Joint("Head").Position).Y, 0.4f, 0.7f);
+    }
+
+    [Theory]
+    [InlineData(0, 75, 130)]
+    [InlineData(0, 0, 150)]
+    [InlineData(30, -20, 145)]
+    public void TheRagdollTakesTheBodysPoseAndStaysInOnePieceWhenThrown(float x, float y, float z)
+    {
+        Scene.Root.Add(new BoxCollider(new Vector3(9000, 10, 9000)), at: new(0, -5, 0));
+        var person = Scene.Root.Add(People.Create(new Look(), "run"));
+        var twin = person.Ragdoll;
+        var limbs = twin.Bodies.Skip(1).Select(body => (body.Node, Socket: body.Node.LocalPosition)).ToArray();
+        Play(0.3f);
+
+        Assert.Equal(person.Body.Subtree().Skip(1).Select(joint => joint.Name), twin.Root.Subtree().Skip(1).Select(joint => joint.Name));
+        foreach (var (from, to) in person.Body.Subtree().Zip(twin.Root.Subtree()))
+            (to.Position, to.Rotation) = (from.Position, from.Rotation);
+        (person.Body.Active, twin.Root.Active) = (false, true);
+        twin.Spine.AddForce(new(x, y, z), ForceMode.VelocityChange);
+
+        for (var tick = 0; tick < 900; tick++)
+        {
+            Tick();
+            Assert.All(limbs, limb => Near.Equal(limb.Socket, limb.Node.LocalPosition, 0.2f));
+        }
+
+        Assert.All(limbs, limb => Near.Equal(limb.Socket, limb.Node.LocalPosition, 0.03f));
+        Assert.True(twin.Spine.Node.Position is { Y: > 0, Z: > 30 });
+    }
+
+    [Fact]
+    public void ACrowdAlongAStreetIsCheapToDrawAndEveryLookCanBeDrawnCloseUp()
+    {
+        Scene.Root.Add(new Camera { FieldOfView = 70 }, at: new(0, 1.5f, 0));
+        var dice = new Dice(1);
+        var crowd = Enumerable.Range(0, 70).Select(i => Scene.Root.Add(People.Random(dice), new(2, 0, 8 + 10 * i))).ToList();
+        Tick();
+
+        var stats = new RenderFrame().Build();
+        Assert.InRange(stats.DrawCalls, 10, 40);
+        Assert.InRange(stats.Triangles, 5_000, 40_000);
+
+        foreach (var (index, person) in crowd.Index())
+            (person.Node.Position, person.Face.Expression) = (new(0, 0, 2), (Expression)(index % Enum.GetValues<Expression>().Length));
+        Assert.True(new RenderFrame().Build().Triangles > 70 * 5_000);
+    }
+}
