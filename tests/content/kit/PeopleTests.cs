@@ -58,14 +58,14 @@ public sealed class PeopleTests : EngineTest
         (person.Body.Active, twin.Root.Active) = (false, true);
         twin.Spine.AddForce(new(x, y, z), ForceMode.VelocityChange);
 
-        for (var tick = 0; tick < 900; tick++)
+        for (var tick = 0; tick < 2400; tick++)
         {
             Tick();
-            Assert.All(limbs, limb => Near.Equal(limb.Socket, limb.Node.LocalPosition, 0.2f));
+            Assert.All(limbs, limb => Near.Equal(limb.Socket, limb.Node.LocalPosition, 0.04f));
         }
 
-        Assert.All(limbs, limb => Near.Equal(limb.Socket, limb.Node.LocalPosition, 0.03f));
-        Assert.True(twin.Spine.Node.Position is { Y: > 0, Z: > 30 });
+        Assert.All(twin.Bodies, body => Assert.True(body.CenterOfMass.Y > 0 && body.Velocity.Length() < 0.5f));
+        Assert.True(twin.Spine.Node.Position.Z > 30);
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-namespace Swervolane.Tests;
+namespace Swervolane.Engine.Tests;
 
 public sealed class AnimatorTests : EngineTest
 {

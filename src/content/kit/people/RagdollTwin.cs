@@ -23,7 +23,7 @@ public sealed class RagdollTwin
             Bone(side + "Shin", 2, Limb(0.08f, Anatomy.ShinLength + 0.08f), Hinge(thigh, 0, 120));
         }
 
-        figure.Node.Add(Root);
+        figure.Node.Add(Root.With(new Sockets([.. _bodies.Skip(1).Select(body => (body.Node, body.Node.LocalPosition))])));
     }
 
     public SceneObject Root { get; }
@@ -44,5 +44,20 @@ public sealed class RagdollTwin
     {
         _bodies.Add(Root.Find(joint)!.With(parts).Attach(new Rigidbody { Mass = mass, AngularDamping = 1 }));
         return _bodies[^1];
+    }
+
+    /// <summary>A hard throw or landing stretches the joints for a few ticks; this puts each limb back before it is seen.</summary>
+    private sealed class Sockets((SceneObject Limb, Vector3 Socket)[] limbs) : Component
+    {
+        private const float Slack = 0.03f;
+
+        protected override void OnLateTick()
+        {
+            foreach (var (limb, socket) in limbs)
+            {
+                if (Vector3.Distance(limb.LocalPosition, socket) > Slack)
+                    limb.LocalPosition = socket;
+            }
+        }
     }
 }
