@@ -38,18 +38,6 @@ public static partial class Physics
     public static void Teleport(this SceneObject node, Vector3 position)
     {
         node.Position = position;
-        node.ForEachCollider(static collider => collider.Proxy?.Jump());
-    }
-
-    internal static void ForEachCollider(this SceneObject node, Action<Collider> action)
-    {
-        for (var i = 0; i < node.Components.Count; i++)
-        {
-            if (node.Components[i] is Collider collider)
-                action(collider);
-        }
-
-        for (var i = 0; i < node.Children.Count; i++)
-            node.Children[i].ForEachCollider(action);
+        node.ForEachInChildren<Collider>(static collider => collider.Proxy?.Jump());
     }
 }

@@ -56,6 +56,22 @@ public partial class SceneObject
     public IEnumerable<T> GetAllInChildren<T>(bool includeInactive = false) =>
         Subtree(includeInactive).SelectMany(node => node._components).Where(component => !component.IsDestroyed).OfType<T>();
 
+    /// <summary>Visits the components of that type on this object and its active descendants, without allocating.</summary>
+    public void ForEachInChildren<T>(Action<T> visit)
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            if (_components[i] is T match && !_components[i].IsDestroyed)
+                visit(match);
+        }
+
+        for (var i = 0; i < _children.Count; i++)
+        {
+            if (_children[i].Active)
+                _children[i].ForEachInChildren(visit);
+        }
+    }
+
     /// <summary>This object and everything below it, parents first.</summary>
     public IEnumerable<SceneObject> Subtree(bool includeInactive = false)
     {

@@ -95,13 +95,13 @@ public sealed class Rigidbody : Component
     protected override void OnEnable()
     {
         PhysicsWorld.Current.Bodies.Add(this);
-        Node.ForEachCollider(static collider => collider.FindBody());
+        Node.ForEachInChildren<Collider>(static collider => collider.FindBody());
     }
 
     protected override void OnDisable()
     {
         PhysicsWorld.Current.Remove(this);
-        Node.ForEachCollider(static collider => collider.FindBody());
+        Node.ForEachInChildren<Collider>(static collider => collider.FindBody());
         Stop();
     }
 
