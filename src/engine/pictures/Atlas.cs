@@ -2,16 +2,17 @@ namespace Swervolane.Engine;
 
 /// <summary>Packs small images into shared pages, shelf by shelf, so that many of them take one draw call.</summary>
 /// <param name="padding">Pixels around each image that repeat its rim, so that filtering never mixes in a neighbour.</param>
-internal sealed class Atlas(TextureFormat format, int padding)
+internal sealed class Atlas(TextureFormat format, int pageSide, int padding)
 {
-    private const int PageSide = 2048;
     private const float TallestUsefulShelf = 1.5f;
 
     private readonly List<(int Y, int Height, int UsedWidth)> _shelves = [];
     private Texture? _page;
 
-    /// <summary>The distance fields of glyphs and shapes. They are kept for the life of the process.</summary>
-    public static Atlas Fields { get; } = new(TextureFormat.Gray, padding: 1);
+    /// <summary>
+    /// The distance fields of glyphs and shapes. The page is large because a text that straddles two costs many draw calls.
+    /// </summary>
+    public static Atlas Fields { get; } = new(TextureFormat.Gray, pageSide: 4096, padding: 1);
 
     public TextureRegion Add(ReadOnlySpan<byte> pixels, int width, int height)
     {
@@ -32,7 +33,7 @@ internal sealed class Atlas(TextureFormat format, int padding)
 
         page.MarkChanged(bottom, height + 2 * padding);
         var corner = new Vector2(left + padding, bottom + padding);
-        return new(page, new(corner / PageSide, (corner + new Vector2(width, height)) / PageSide));
+        return new(page, new(corner / pageSide, (corner + new Vector2(width, height)) / pageSide));
     }
 
     private (int X, int Y) Reserve(int width, int height)
@@ -40,7 +41,7 @@ internal sealed class Atlas(TextureFormat format, int padding)
         for (var i = 0; i < _shelves.Count; i++)
         {
             var shelf = _shelves[i];
-            if (height > shelf.Height || shelf.Height > height * TallestUsefulShelf || shelf.UsedWidth + width > PageSide)
+            if (height > shelf.Height || shelf.Height > height * TallestUsefulShelf || shelf.UsedWidth + width > pageSide)
                 continue;
 
             _shelves[i] = shelf with { UsedWidth = shelf.UsedWidth + width };
@@ -48,9 +49,9 @@ internal sealed class Atlas(TextureFormat format, int padding)
         }
 
         var y = _shelves.Count == 0 ? 0 : _shelves[^1].Y + _shelves[^1].Height;
-        if (_page is null || y + height > PageSide)
+        if (_page is null || y + height > pageSide)
         {
-            _page = new Texture(PageSide, PageSide, format) { HasMipmaps = format == TextureFormat.Rgba };
+            _page = new Texture(pageSide, pageSide, format) { HasMipmaps = format == TextureFormat.Rgba };
             _shelves.Clear();
             y = 0;
         }

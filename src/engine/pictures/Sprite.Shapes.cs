@@ -28,7 +28,8 @@ public sealed partial class Sprite
         };
 
     /// <summary>A rectangle with round corners. The radius is in canvas units.</summary>
-    public static Sprite Rounded(float radius) => radius > 0 ? Shape(nameof(Rounded), radius, DiscField).WithBorder(radius) : Solid;
+    public static Sprite Rounded(float radius) =>
+        radius > 0 ? Shape(nameof(Rounded), radius, DiscField).WithBorder(radius) : Solid;
 
     /// <param name="thickness">As a fraction of the radius.</param>
     public static Sprite Ring(float thickness) => Shape(nameof(Ring), 1, RingField(thickness));
@@ -42,7 +43,13 @@ public sealed partial class Sprite
     {
         radius = MathF.Max(radius, blur);
         var edge = blur / (radius + blur);
-        return new(nameof(Shadow), new(2 * radius), () => ConeField.Value) { Border = radius, Bleed = blur, Edge = edge, Softness = edge };
+        return new(nameof(Shadow), new(2 * radius), () => ConeField.Value)
+        {
+            Border = radius,
+            Bleed = blur,
+            Edge = edge,
+            Softness = edge,
+        };
     }
 
     private static Sprite Shape(string name, float radius, Lazy<TextureRegion> field) =>

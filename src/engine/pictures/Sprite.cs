@@ -51,7 +51,9 @@ public sealed partial class Sprite
 
     internal Rect WithBleed(Rect area) => Rect.Around(area.Center, area.Size * (Vector2.One + new Vector2(2 * Bleed) / Size));
 
-    /// <summary>Cuts it up to cover an area and returns the number of slices. Borders shrink evenly where they do not fit.</summary>
+    /// <summary>
+    /// Cuts it up to cover an area and returns the number of slices. Borders shrink evenly where they do not fit.
+    /// </summary>
     internal int Slice(Rect area, float borderScale, Span<SpriteSlice> slices)
     {
         if (!IsSliced)
@@ -65,7 +67,8 @@ public sealed partial class Sprite
         var (outer, bleed) = (area.Grow(Bleed * scale), new Vector2(Bleed));
         var whole = Size + 2 * bleed;
         ReadOnlySpan<Vector2> cuts = [outer.Min, area.Min + Border.Min * scale, area.Max - Border.Max * scale, outer.Max];
-        ReadOnlySpan<Vector2> sources = [Vector2.Zero, (bleed + Border.Min) / whole, (whole - bleed - Border.Max) / whole, Vector2.One];
+        ReadOnlySpan<Vector2> sources =
+            [Vector2.Zero, (bleed + Border.Min) / whole, (whole - bleed - Border.Max) / whole, Vector2.One];
 
         var count = 0;
         for (var i = 0; i < MaxSlices; i++)

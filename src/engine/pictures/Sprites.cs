@@ -14,7 +14,9 @@ public static class Sprites
     private static readonly Dictionary<string, SvgPicture> ByFile = [];
     private static readonly Dictionary<string, SvgPicture> ByText = [];
 
-    /// <summary>"ui/coin" is the asset pictures/ui/coin.svg. A missing or broken one is a logged error and a magenta square.</summary>
+    /// <summary>
+    /// "ui/coin" is the asset pictures/ui/coin.svg. A missing or broken one is a logged error and a magenta square.
+    /// </summary>
     public static Sprite Load(string name) => Find(name).Sprite;
 
     /// <summary>The picture in a texture of its own, for a <see cref="Material"/>. Its bottom is at v = 0.</summary>

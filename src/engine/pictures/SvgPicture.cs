@@ -11,12 +11,11 @@ internal sealed class SvgPicture
     private const float Sharpness = 1.5f;
     private const int LargestSharedSide = 640;
     private const int LargestSharpenedSide = 1200;
-    private const int AtlasPadding = 8;
 
     // Past this many pixels all pictures are dropped, and those still in use are made again.
     private const long PixelBudget = 16_000_000;
 
-    private static Atlas _atlas = new(TextureFormat.Rgba, AtlasPadding);
+    private static Atlas _atlas = NewAtlas();
     private static readonly Dictionary<SvgPicture, TextureRegion> Resident = [];
     private static long _residentPixels;
 
@@ -42,6 +41,8 @@ internal sealed class SvgPicture
     /// <summary>The picture alone in a texture, bottom row first.</summary>
     public Texture Texture => field ??= Rasterise();
 
+    private static Atlas NewAtlas() => new(TextureFormat.Rgba, pageSide: 2048, padding: 8);
+
     private static float Side(string? stated, string? ofViewBox) =>
         (Invariant.TryParse(stated, out float side) || Invariant.TryParse(ofViewBox, out side)) && side > 0
             ? side
@@ -55,7 +56,7 @@ internal sealed class SvgPicture
         if (_residentPixels > PixelBudget)
         {
             Resident.Clear();
-            (_atlas, _residentPixels) = (new(TextureFormat.Rgba, AtlasPadding), 0);
+            (_atlas, _residentPixels) = (NewAtlas(), 0);
         }
 
         var texture = Rasterise();

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Swervolane.Engine;
 
-/// <summary>One weight of the game's typeface. Letters that it lacks, such as Korean and Japanese, come from the system.</summary>
+/// <summary>
+/// One weight of the game's typeface. Letters that it lacks, such as Korean and Japanese, come from the system.
+/// </summary>
 public sealed class Font
 {
     private readonly Dictionary<int, Glyph> _glyphs = [];
@@ -13,7 +15,8 @@ public sealed class Font
     {
         _fallbackWeight = (int)fallbackWeight;
         var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{style}.ttf");
-        _faces = new(() => [Open(SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"The font \"{file}\" is missing."))]);
+        _faces = new(() =>
+            [Open(SKTypeface.FromFile(file) ?? throw new FileNotFoundException($"The font \"{file}\" is missing."))]);
     }
 
     public static Font Regular { get; } = new(nameof(Regular), SKFontStyleWeight.Normal);
@@ -34,7 +37,7 @@ public sealed class Font
     }
 
     private static SKFont Open(SKTypeface typeface) =>
-        new(typeface, Glyph.OutlineEm) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        new(typeface, Glyph.FieldEm) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     private SKFont FaceWith(int codePoint)
     {

@@ -27,7 +27,8 @@ public sealed partial class Label
         Span<FlatVertex> quad = stackalloc FlatVertex[4];
         foreach (var line in _layout.Lines)
         {
-            var pen = new Vector2((_layout.Size.X - line.Width) * Alignment.X, -line.Middle - TextLayout.BaselineDrop - look.Drop);
+            var indent = (_layout.Size.X - line.Width) * Alignment.X;
+            var pen = new Vector2(indent, -line.Middle - TextLayout.BaselineDrop - look.Drop);
             for (var i = line.Start; i < line.End; i++)
             {
                 var symbol = _layout.Symbols[i];
@@ -39,7 +40,8 @@ public sealed partial class Label
                 }
                 else if (withSprites && symbol.Sprite is { } sprite)
                 {
-                    var area = Rect.Around(new(pen.X + symbol.Advance / 2, -line.Middle), sprite.Size * (symbol.Height / sprite.Size.Y));
+                    var size = sprite.Size * (symbol.Height / sprite.Size.Y);
+                    var area = Rect.Around(new(pen.X + symbol.Advance / 2, -line.Middle), size);
                     target.DrawSprite(sprite, area, Color.White.WithAlpha(Alpha), emsToWorld);
                 }
 

@@ -1,6 +1,8 @@
 namespace Swervolane.Engine;
 
-/// <summary>Where a line may end: Latin and Korean break at spaces, Japanese between any two characters but for punctuation.</summary>
+/// <summary>
+/// Where a line may end: Latin and Korean break at spaces, Japanese between any two characters but for punctuation.
+/// </summary>
 internal static class LineBreaks
 {
     /// <summary>Stands for an inline sprite.</summary>
@@ -29,5 +31,6 @@ internal static class LineBreaks
     private static bool StandsAlone(int codePoint) =>
         codePoint is Picture or (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFF9F);
 
-    private static bool IsAmong(int codePoint, string characters) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+    private static bool IsAmong(int codePoint, string characters) =>
+        codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 }

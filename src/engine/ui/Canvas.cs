@@ -8,7 +8,10 @@ public sealed class Canvas : Drawable, IDrawGroup
 {
     private readonly CanvasPainter _painter = new();
 
-    /// <summary>True: it covers the screen, wherever its parent is. False: it stands in the world, seen from its -Z side.</summary>
+    /// <summary>
+    /// True: it covers the screen, wherever its parent is, so move or scale a child rather than the canvas. False: it stands in
+    /// the world, seen from its -Z side.
+    /// </summary>
     public bool IsOverlay { get; init; } = true;
 
     /// <summary>What a canvas in the world is touched through; null stands for the main camera.</summary>

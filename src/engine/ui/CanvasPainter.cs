@@ -6,7 +6,6 @@ namespace Swervolane.Engine;
 internal sealed class CanvasPainter : IDrawTarget
 {
     private readonly List<Plane> _clipPlanes = [];
-    private readonly Dictionary<Material, Material> _transparentTwins = [];
     private readonly FlatClipper _clipper = new();
     private IDrawTarget _target = null!;
     private float _alpha;
@@ -31,13 +30,8 @@ internal sealed class CanvasPainter : IDrawTarget
         return _target.IsVisible(worldBounds);
     }
 
-    public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world, Color tint, bool castsShadow)
-    {
-        if (_alpha < 1 && material.Blend == BlendMode.Opaque)
-            material = CollectionsMarshal.GetValueRefOrAddDefault(_transparentTwins, material, out _)
-                ??= material with { Blend = BlendMode.Transparent };
+    public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world, Color tint, bool castsShadow) =>
         _target.DrawMesh(mesh, material, world, tint.WithAlpha(tint.A * _alpha), castsShadow);
-    }
 
     public void DrawFlat(in FlatStyle style, ReadOnlySpan<FlatVertex> polygon)
     {

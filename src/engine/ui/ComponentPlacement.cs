@@ -1,12 +1,15 @@
 namespace Swervolane.Engine;
 
-/// <summary>The words of <see cref="Placement"/> for components. One that is on no object yet gets a rectangle of its own.</summary>
+/// <summary>
+/// The words of <see cref="Placement"/> for components. One that is on no object yet gets a rectangle of its own.
+/// </summary>
 public static class ComponentPlacement
 {
     extension(Component component)
     {
         /// <summary>The rectangle that an interface component is attached to.</summary>
-        public RectNode RectNode => component.Node as RectNode ?? throw new InvalidOperationException($"{component} needs a RectNode.");
+        public RectNode RectNode =>
+            component.Node as RectNode ?? throw new InvalidOperationException($"{component} needs a RectNode.");
     }
 
     extension<T>(T component)

@@ -18,7 +18,8 @@ public class Image : Graphic
 {
     private static readonly FlatClipper Clipper = new();
 
-    public Image(Sprite? sprite = null, Color? color = null) => (Sprite, Color, CatchesTouches) = (sprite, color ?? Color.White, true);
+    public Image(Sprite? sprite = null, Color? color = null) =>
+        (Sprite, Color, CatchesTouches) = (sprite, color ?? Color.White, true);
 
     public Sprite? Sprite { get; set; }
 
@@ -52,8 +53,8 @@ public class Image : Graphic
         Span<FlatVertex> quad = stackalloc FlatVertex[4];
         foreach (var slice in slices[..sprite.Slice(area, BorderScale, slices)])
         {
-            Quads.Write(quad, slice.Area, region.Part(slice.Source), ColorAt(slice.Area.Min.Y, area), sprite.Edge, sprite.Softness);
-            var top = ColorAt(slice.Area.Max.Y, area);
+            var (bottom, top) = (ColorAt(slice.Area.Min.Y, area), ColorAt(slice.Area.Max.Y, area));
+            Quads.Write(quad, slice.Area, region.Part(slice.Source), bottom, sprite.Edge, sprite.Softness);
             (quad[1], quad[2]) = (quad[1] with { Color = top }, quad[2] with { Color = top });
             DrawFilled(target, style, quad, area);
         }

@@ -68,8 +68,8 @@ public class RectNode(string name) : SceneObject(name)
             return false;
 
         var offset = ray.PointAt(distance) - Position;
-        localPoint = new Vector2(Vector3.Dot(Vector3.Cross(offset, up), normal), Vector3.Dot(Vector3.Cross(right, offset), normal))
-            / normal.LengthSquared();
+        var perArea = normal / normal.LengthSquared();
+        localPoint = new(Vector3.Dot(Vector3.Cross(offset, up), perArea), Vector3.Dot(Vector3.Cross(right, offset), perArea));
         return true;
     }
 

@@ -12,7 +12,8 @@ public static class UiTweens
             () => node.AnchoredPosition[(int)axis],
             value => node.AnchoredPosition = node.AnchoredPosition.WithElement((int)axis, value), to, duration);
 
-        public ValueTween SizeTo(Vector2 to, float duration) => node.TweenValue(() => node.Size, value => node.Size = value, to, duration);
+        public ValueTween SizeTo(Vector2 to, float duration) =>
+            node.TweenValue(() => node.Size, value => node.Size = value, to, duration);
     }
 
     extension(Graphic graphic)

@@ -18,7 +18,8 @@ public sealed class SkinSheet : KitSheet
         screen.Add(Ui.Heading("Wow!", 200, Palette.Sun)).At(Anchor.Top, 0, -170);
 
         var card = screen.Add(Ui.Card(920, 760)).At(0, 130);
-        card.Add(Ui.Body($"You parked it and never dropped the phone {Emoji.Tag(Emoji.Wink)}")).Dock(Anchor.Top, 140, new(80, 36));
+        card.Add(Ui.Body($"You parked it and never dropped the phone {Emoji.Tag(Emoji.Wink)}"))
+            .Dock(Anchor.Top, 140, new(80, 36));
         Ui.Bar(card.AddRect("Bar").Sized(480, 70).At(-150, 130), Palette.Orange, 0.65f);
         card.Add(Ui.Switch(isOn: true)).At(280, 130);
         card.Add(Ui.Button("Claim x3", Palette.Green, Icons.Video)).Sized(740, 170).At(0, -50);

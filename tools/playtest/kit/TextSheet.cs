@@ -21,7 +21,7 @@ public sealed class TextSheet : KitSheet
     public override void Build(SceneObject stage)
     {
         stage.Add(new Camera { FieldOfView = 40 }, at: new(0, 0, -3));
-        var tilted = stage.Add(Ui.WorldCanvas(ChatSize, worldWidth: 1.05f), at: new(0, -0.5f, 0), turn: new(24, -22, 4));
+        var tilted = stage.Add(Ui.WorldCanvas(ChatSize, worldWidth: 0.92f), at: new(0.01f, -0.48f, 0), turn: new(24, -22, 4));
         AddChat(tilted.RectNode);
         AddChat(stage.Add(Ui.ScreenCanvas()).Node.AddRect("Chat").Sized(ChatSize.X, ChatSize.Y).At(Anchor.Top, 0, -60));
     }
@@ -36,7 +36,7 @@ public sealed class TextSheet : KitSheet
         {
             var isMine = index % 2 == 0;
             var bubble = list.Content.Add(Ui.Patch(isMine ? Palette.Blue : Palette.Sky.Paler(0.5f), radius: 44)).Node;
-            var text = bubble.Add(Ui.Body(message, 52, isMine ? Color.White : Palette.Ink, Anchor.Left)).Fill(new(36, 28));
+            var text = bubble.Add(Ui.Body(message, 46, isMine ? Color.White : Palette.Ink, Anchor.Left)).Fill(new(36, 28));
             bubble.Attach(new SizeToContent { Content = text, Padding = new(36, 28) });
         }
 

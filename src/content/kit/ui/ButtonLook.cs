@@ -1,9 +1,10 @@
 namespace Swervolane.Content.Kit;
 
-/// <summary>Sinks a button's face while it is held, keeps its lip a shade of the face, and greys it when it is switched off.</summary>
+/// <summary>
+/// Sinks a button's face while it is held, keeps its lip a shade of the face, and greys it when it is switched off.
+/// </summary>
 internal sealed class ButtonLook : Component
 {
-    private const float LipShade = 0.36f;
     private const float RiseSeconds = 0.08f;
 
     private static readonly Color Grey = Color.Hex(0xB9BDD0).WithAlpha(0.72f);
@@ -29,7 +30,7 @@ internal sealed class ButtonLook : Component
         lip.RectNode.SizeDelta -= new Vector2(0, drop);
         _depth = depth;
 
-        lip.Color = face.Color.Darker(LipShade);
+        lip.Color = Ui.LipOf(face.Color);
 
         // A panel that is fading disables its buttons too, and they should not flash grey for that.
         veil.Color = control.Interactable ? Color.Clear : Grey;

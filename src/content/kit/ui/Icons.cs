@@ -1,6 +1,8 @@
 namespace Swervolane.Content.Kit;
 
-/// <summary>The pictures that many screens share. Tick, cross, arrow, play, retry and gear are white, for buttons and for tinting.</summary>
+/// <summary>
+/// The pictures that many screens share. Tick, cross, arrow, play, retry and gear are white, for buttons and for tinting.
+/// </summary>
 public static class Icons
 {
     /// <summary>Where the hand's fingertip is, as a pivot.</summary>

@@ -3,11 +3,11 @@ namespace Swervolane.Content.Kit;
 public static partial class Ui
 {
     private const float ButtonRadius = 46;
-    private const float CaptionSize = 62;
-    private const float CaptionMargin = 26;
-    private const float ButtonIconSide = 96;
+    private const float CaptionSize = 68;
+    private const float CaptionMargin = 30;
+    private const float ButtonIconSide = 104;
 
-    private static readonly Color FaceShade = new(0.9f, 0.9f, 0.93f);
+    private static readonly Color FaceShade = new(0.94f, 0.92f, 0.95f);
 
     extension(Control control)
     {
@@ -31,11 +31,12 @@ public static partial class Ui
             face.Add(Picture(icon, ButtonIconSide)).At(Anchor.Left, CaptionMargin + 6);
 
         var left = icon is null ? CaptionMargin : CaptionMargin + ButtonIconSide + 16;
-        face.Add(Heading(caption, CaptionSize)).Fill(new(left, 8, CaptionMargin, 2));
+        face.Add(Heading(caption, CaptionSize)).Fill(new(left, 14, CaptionMargin, 10));
         return control;
     }
 
-    public static Button IconButton(Sprite icon, Color color, float diameter = 132) => IconButton(new Button(), icon, color, diameter);
+    public static Button IconButton(Sprite icon, Color color, float diameter = 132) =>
+        IconButton(new Button(), icon, color, diameter);
 
     public static T IconButton<T>(T control, Sprite icon, Color color, float diameter = 132)
         where T : Control
@@ -81,5 +82,6 @@ public static partial class Ui
 
     /// <summary>The tutorial hand. Its pivot is its fingertip.</summary>
     public static Image Hand(float height = 260) =>
-        Decoration(Icons.Hand, Color.White).Sized(height * Icons.Hand.Size.X / Icons.Hand.Size.Y, height).Pivoted(Icons.Fingertip);
+        Decoration(Icons.Hand, Color.White).Sized(height * Icons.Hand.Size.X / Icons.Hand.Size.Y, height)
+            .Pivoted(Icons.Fingertip);
 }

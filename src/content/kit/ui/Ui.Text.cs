@@ -5,12 +5,15 @@ public static partial class Ui
     private const float DefaultTextWidth = 940;
     private const float DeepestShrink = 0.5f;
 
-    /// <summary>White with an ink outline, for any background. It starts one line high, and shrinks to fit its rectangle.</summary>
+    /// <summary>
+    /// White with an ink outline, for any background. It starts one line high, and shrinks to fit its rectangle.
+    /// </summary>
     public static Label Heading(string text, float size = 88, Color? color = null)
     {
         var label = Text(text, size, color ?? Color.White, Font.ExtraBold, lines: 1);
-        label.Outline = new(Palette.Ink, Width: 0.1f);
-        label.Shadow = new(Palette.Ink, Width: 0.1f, Drop: 0.07f);
+        label.LineSpacing = 0.88f;
+        label.Outline = new(Palette.Ink, Width: 0.09f);
+        label.Shadow = new(Palette.Ink, Width: 0.09f, Drop: 0.06f);
         return label;
     }
 

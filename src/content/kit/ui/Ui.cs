@@ -15,7 +15,8 @@ public static partial class Ui
     private static readonly Color ShadowColor = Palette.Ink.WithAlpha(0.28f);
 
     /// <summary>A canvas over the whole screen. Inside another canvas it is just a full-screen rectangle.</summary>
-    public static Canvas ScreenCanvas(int sortOrder = 0) => new Canvas { SortOrder = sortOrder }.Sized(Screen.Width, Screen.Height);
+    public static Canvas ScreenCanvas(int sortOrder = 0) =>
+        new Canvas { SortOrder = sortOrder }.Sized(Screen.Width, Screen.Height);
 
     /// <summary>A canvas of <paramref name="size"/> units that stands in the world, facing -Z.</summary>
     public static Canvas WorldCanvas(Vector2 size, float worldWidth)
@@ -48,7 +49,7 @@ public static partial class Ui
         var paper = color ?? Palette.Paper;
         var lip = MathF.Min(14, radius / 4);
         card.Add(DropShadow(radius));
-        card.Add(new Image(Sprite.Rounded(radius), paper.Darker(0.16f))).Fill().Named("Lip");
+        card.Add(new Image(Sprite.Rounded(radius), Color.Lerp(paper, LipOf(paper), 0.55f))).Fill().Named("Lip");
         card.Add(Patch(paper, radius)).Fill(new(0, lip, 0, 0)).Named("Face");
         return card;
     }
@@ -62,11 +63,13 @@ public static partial class Ui
         Decoration(Sprite.Pill, color ?? Palette.Ink.WithAlpha(0.62f)).Sized(width, height).Named(nameof(Pill));
 
     /// <summary>Dims its whole parent and catches every touch on it.</summary>
-    public static Image Backdrop(float alpha = 0.72f) => new Image(color: Palette.Ink.WithAlpha(alpha)).Fill().Named(nameof(Backdrop));
+    public static Image Backdrop(float alpha = 0.72f) =>
+        new Image(color: Palette.Ink.WithAlpha(alpha)).Fill().Named(nameof(Backdrop));
 
     /// <summary>Fills its parent with a vertical gradient.</summary>
     public static Image Gradient(Color top, Color bottom, float radius = 0) =>
-        new Image(Sprite.Rounded(radius)) { TopTint = top, BottomTint = bottom, CatchesTouches = false }.Fill().Named(nameof(Gradient));
+        new Image(Sprite.Rounded(radius)) { TopTint = top, BottomTint = bottom, CatchesTouches = false }
+            .Fill().Named(nameof(Gradient));
 
     /// <summary>A progress bar. The image returned is its filling, inside <paramref name="track"/>.</summary>
     public static Image Bar(RectNode track, Color color, float amount = 0)
@@ -77,6 +80,11 @@ public static partial class Ui
         (filling.FillAmount, filling.BottomTint) = (amount, FaceShade);
         return filling;
     }
+
+    /// <summary>
+    /// The side of a thing whose face has this colour. Multiplying keeps it rich, where mixing in ink turns it muddy.
+    /// </summary>
+    internal static Color LipOf(Color face) => face * Color.Lerp(face.WithAlpha(1), new(0.62f, 0.6f, 0.68f), 0.68f);
 
     private static Image Decoration(Sprite? sprite, Color color) => new(sprite, color) { CatchesTouches = false };
 }

@@ -1,13 +1,17 @@
 namespace Swervolane.Engine;
 
-/// <summary>Sizes or places rectangles, after the late updates of every tick in which something it depends on has changed.</summary>
+/// <summary>
+/// Sizes or places rectangles, after the late updates of every tick in which something it depends on has changed.
+/// </summary>
 public abstract class Layout : RectComponent
 {
     private const int MaxPasses = 8;
 
     private static ActiveList<Layout> Running => PerRun<ActiveList<Layout>>.Value;
 
-    /// <summary>Brings every running canvas and layout up to date now, for code that cannot wait for the end of the tick.</summary>
+    /// <summary>
+    /// Brings every running canvas and layout up to date now, for code that cannot wait for the end of the tick.
+    /// </summary>
     public static void Settle()
     {
         foreach (var canvas in Canvas.Running)
@@ -19,7 +23,7 @@ public abstract class Layout : RectComponent
         {
             hasChanged = false;
             foreach (var layout in Running)
-                hasChanged |= layout.Apply();
+                hasChanged |= layout.ApplyGuarded();
         }
     }
 
@@ -46,5 +50,18 @@ public abstract class Layout : RectComponent
         for (var i = 0; i < node.Components.Count; i++)
             hasChanged |= node.Components[i] is Layout { Enabled: true, IsDestroyed: false } layout && layout.Apply();
         return hasChanged;
+    }
+
+    private bool ApplyGuarded()
+    {
+        try
+        {
+            return Apply();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+            return false;
+        }
     }
 }

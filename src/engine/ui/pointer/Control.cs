@@ -33,7 +33,8 @@ public abstract class Control : RectComponent, IPointerDown, IPointerUp, IPointe
 
     private static ActiveList<Control> Running => PerRun<ActiveList<Control>>.Value;
 
-    private ControlState DueState => !IsUsable ? ControlState.Disabled : _fingersDown > 0 ? ControlState.Pressed : ControlState.Normal;
+    private ControlState DueState =>
+        !IsUsable ? ControlState.Disabled : _fingersDown > 0 ? ControlState.Pressed : ControlState.Normal;
 
     public virtual void OnPointerDown(PointerEvent pointer) => _fingersDown++;
 

@@ -56,7 +56,8 @@ internal sealed class PointerEvents
             var begins = touch.Phase == TouchPhase.Began;
             IsInterrupted &= !begins;
             var isCanceled = IsInterrupted || touch.Phase == TouchPhase.Canceled;
-            _pointer = new(touch.FingerId, touch.Position, touch.Delta, begins ? touch.Position : _pointer.PressPosition, isCanceled);
+            var pressPosition = begins ? touch.Position : _pointer.PressPosition;
+            _pointer = new(touch.FingerId, touch.Position, touch.Delta, pressPosition, isCanceled);
 
             var hit = isCanceled ? null : HitTest.At(touch.Position);
             Cross(Nearest<IPointerCrossing>(hit));
@@ -78,7 +79,8 @@ internal sealed class PointerEvents
 
         private void Drag()
         {
-            if (!_isDragging && _dragged is not null && Vector2.Distance(_pointer.Position, _pointer.PressPosition) > DragThreshold)
+            var travel = Vector2.Distance(_pointer.Position, _pointer.PressPosition);
+            if (!_isDragging && _dragged is not null && travel > DragThreshold)
             {
                 _isDragging = true;
                 if (_pressed != _dragged)

@@ -21,10 +21,13 @@ public sealed class ScrollArea : RectComponent, IPointerDrag
     /// <summary>1 along each axis that scrolls.</summary>
     public Vector2 Axes { get; init; } = Vector2.UnitY;
 
-    /// <summary>From (0, 0), which shows the content's bottom left, to (1, 1). Setting it settles the content's layout first.</summary>
+    /// <summary>
+    /// From (0, 0), which shows the content's bottom left, to (1, 1). Setting it settles the content's layout first.
+    /// </summary>
     public Vector2 NormalizedPosition
     {
-        get => new(Maths.InverseLerp(Limits.Max.X, Limits.Min.X, Position.X), Maths.InverseLerp(Limits.Max.Y, Limits.Min.Y, Position.Y));
+        get => new(
+            Maths.InverseLerp(Limits.Max.X, Limits.Min.X, Position.X), Maths.InverseLerp(Limits.Max.Y, Limits.Min.Y, Position.Y));
         set
         {
             Layout.Settle(Content);
