@@ -38,13 +38,14 @@ public sealed partial class ParticleEmitter
         var flip = Tumbles ? Maths.CosDegrees(particle.Angle * FlipsPerTurn + particle.SpinAxis.X * 180) : 1;
         var shade = Maths.Lerp(EdgeOnBrightness, 1, MathF.Abs(flip));
         var color = particle.Color * new Color(shade, shade, shade, AlphaOverLife?.At(life) ?? 1);
-        var world = Matrix4x4.CreateScale(1, flip, 1) * Matrix4x4.CreateRotationZ(particle.Angle * Maths.DegreesToRadians) * facing;
-        target.DrawSprite(Sprite, Rect.Around(Vector2.Zero, size), color, world, IsAdditive);
+        var turn = Matrix4x4.CreateScale(1, flip, 1) * Matrix4x4.CreateRotationZ(particle.Angle * Maths.DegreesToRadians);
+        target.DrawSprite(Sprite, Rect.Around(Vector2.Zero, size), color, turn * facing, IsAdditive);
     }
 
     private void DrawMesh(IDrawTarget target, in Particle particle, float size, Vector3 position)
     {
-        var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Rotations.Around(particle.SpinAxis, particle.Angle));
+        var turn = Rotations.Around(particle.SpinAxis, particle.Angle);
+        var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn);
         target.DrawMesh(Mesh!, Material, world with { Translation = position }, particle.Color, castsShadow: true);
     }
 }

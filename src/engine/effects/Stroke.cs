@@ -6,7 +6,7 @@ internal readonly record struct StrokePoint(Vector3 Position, float Radius, Colo
 /// <summary>An unlit ribbon through points, with round ends and corners. Its width grows with its object's scale.</summary>
 public abstract class Stroke : Drawable
 {
-    private const float SharpestMitre = 20;
+    private const float SharpestMitre = 35;
     private const float DegreesPerArcStep = 15;
     private const int MostArcSteps = 12;
 
@@ -24,7 +24,7 @@ public abstract class Stroke : Drawable
     /// <summary>The colour it fades to, if it does.</summary>
     public Color? EndColor { get; set; }
 
-    /// <summary>It lies flat across this local direction: up for a road, back for a screen. With none it faces the camera.</summary>
+    /// <summary>The local direction it faces, such as up on a road. With none it faces the camera.</summary>
     public Vector3? Normal { get; set; }
 
     public bool HasRoundCaps { get; set; } = true;
@@ -68,12 +68,13 @@ public abstract class Stroke : Drawable
     private static Vector3 ViewOf(Vector3 point, Camera camera) =>
         camera.OrthographicSize is null ? (point - camera.Node.Position).Normalized() : camera.Node.Forward;
 
-    /// <summary>Draws the cap or corner at a point, and gives the sideways directions of the bands that end and start there.</summary>
+    /// <summary>Draws the cap or corner at a point, and gives the sideways directions of the bands that meet there.</summary>
     private (Vector3 Arriving, Vector3 Leaving) SidesAt(int index, Vector3 normal, in Pen pen)
     {
         var point = _points[index];
-        var arriving = Vector3.Cross(normal, point.Position - _points[Math.Max(index - 1, 0)].Position).Normalized();
-        var leaving = Vector3.Cross(normal, _points[Math.Min(index + 1, _points.Count - 1)].Position - point.Position).Normalized();
+        var (previous, next) = (_points[Math.Max(index - 1, 0)], _points[Math.Min(index + 1, _points.Count - 1)]);
+        var arriving = Vector3.Cross(normal, point.Position - previous.Position).Normalized();
+        var leaving = Vector3.Cross(normal, next.Position - point.Position).Normalized();
         if (index == 0 || index == _points.Count - 1)
         {
             if (HasRoundCaps)

@@ -1,6 +1,6 @@
 namespace Swervolane.Engine;
 
-/// <summary>Puts its object at a place on a spline, when it comes into play and whenever the place is set. It fires no triggers.</summary>
+/// <summary>Puts its object at a place on a spline when it comes into play or the place is set. It fires no triggers.</summary>
 public class SplinePositioner : Component
 {
     public Spline? Spline { get; set; }

@@ -26,7 +26,8 @@ public class EffectTests : EngineTest
     [InlineData(true, 50)]
     public void ParticlesScaleWithTheirObjectAndFollowItOnlyIfLocal(bool isLocal, float expectedX)
     {
-        var emitter = Scene.Root.Add(new ParticleEmitter { IsLocal = isLocal, Shape = EmitterShapes.Cone(0), Speed = 2 }, scale: 100);
+        var emitter = Scene.Root.Add(
+            new ParticleEmitter { IsLocal = isLocal, Shape = EmitterShapes.Cone(0), Speed = 2 }, scale: 100);
         emitter.Emit(1);
         emitter.Node.Position = new(50, 0, 0);
         Play(0.5f);

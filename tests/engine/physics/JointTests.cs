@@ -37,7 +37,8 @@ public class JointTests : PhysicsTest
     public void LimitsAreMeasuredFromRestAndAWeldHolds()
     {
         var post = Put(default, new Rigidbody { IsKinematic = true }).Require<Rigidbody>();
-        var hinged = Arm(new HingeJoint { ConnectedBody = post, MinAngle = -5, MaxAngle = 40, RestRotation = Quaternion.Identity }, 0);
+        var hinged = Arm(
+            new HingeJoint { ConnectedBody = post, MinAngle = -5, MaxAngle = 40, RestRotation = Quaternion.Identity }, 0);
         var swung = Arm(new BallJoint { ConnectedBody = post, Axis = Vector3.Forward, SwingLimit = 25 }, 2);
         var welded = Arm(new FixedJoint { ConnectedBody = post }, 4);
         hinged.Turn(Vector3.Right, 20);
@@ -75,7 +76,9 @@ public class JointTests : PhysicsTest
             limbs.Add(parent.Node.Add(new Rigidbody { Mass = mass }, at));
             limbs[^1].Node.With(
                 new CapsuleCollider(radius, MathF.Abs(length), Vector3.Up * length / 2),
-                isHinged ? new HingeJoint { ConnectedBody = parent, MinAngle = 0, MaxAngle = 120 } : new BallJoint { ConnectedBody = parent });
+                isHinged
+                    ? new HingeJoint { ConnectedBody = parent, MinAngle = 0, MaxAngle = 120 }
+                    : new BallJoint { ConnectedBody = parent });
             return limbs[^1];
         }
     }

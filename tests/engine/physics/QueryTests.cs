@@ -8,7 +8,9 @@ public class QueryTests : PhysicsTest
     public void EveryShapeFollowsItsObjectsPoseAndScale()
     {
         Collider[] colliders =
-            [new BoxCollider(new Vector3(1, 2, 1)), new SphereCollider(1), new CapsuleCollider(0.3f, 2), new HullCollider(Square)];
+        [
+            new BoxCollider(new Vector3(1, 2, 1)), new SphereCollider(1), new CapsuleCollider(0.3f, 2), new HullCollider(Square),
+        ];
         foreach (var collider in colliders)
         {
             var isFlat = collider is HullCollider;

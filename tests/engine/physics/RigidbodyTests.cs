@@ -16,7 +16,8 @@ public class RigidbodyTests : PhysicsTest
     public void ARowOfTallBoxesTopplesInAChain()
     {
         Ground();
-        var row = Enumerable.Range(0, 12).Select(i => Drop(new BoxCollider(new(2, 5, 0.4f), new(0, 2.5f, 0)), new(0, 0, i * 2.5f))).ToArray();
+        var row = Enumerable.Range(0, 12)
+            .Select(i => Drop(new BoxCollider(new(2, 5, 0.4f), new(0, 2.5f, 0)), new(0, 0, i * 2.5f))).ToArray();
         var last = row[^1].Node.Attach(new Ear());
         Play(2);
         Assert.All(row, box => Assert.True(box.Node.Up.Y > 0.999f));
@@ -108,7 +109,9 @@ public class RigidbodyTests : PhysicsTest
         Ground();
         for (var side = 0; side < 4; side++)
             Scene.Root.Add(new BoxCollider(new(7, 40, 1), new(0, 0, 3)), turn: new(0, side * 90, 0));
-        var bodies = Enumerable.Range(0, 40).Select(i => Drop(new HullCollider(Rock()), Rng.InsideUnitSphere() + Vector3.Up * (2 + i / 2f)))
+        var soap = Shapes.RoundedBox(1, 0.5f, 0.7f, 0.15f, detail: 3);
+        var bodies = Enumerable.Range(0, 40)
+            .Select(i => Drop(new HullCollider(i % 2 == 0 ? Rock() : soap), Rng.InsideUnitSphere() + Vector3.Up * (2 + i / 2f)))
             .ToArray();
 
         PlayUntil(() => bodies.All(body => body.IsAsleep), 15);

@@ -8,7 +8,8 @@ public class SplineTests : EngineTest
     public void EqualStepsAreEquallyLongHoweverThePointsAreSpaced()
     {
         var road = Scene.Root.Add(
-            new Spline(Vector3.Zero, new(0, 0, 2), new(0, 0, 2), new(10, 3, 30), new(-20, 0, 40)), new(5, 0, 0), new(0, 90, 0), 2);
+            new Spline(Vector3.Zero, new(0, 0, 2), new(0, 0, 2), new(10, 3, 30), new(-20, 0, 40)),
+            at: new(5, 0, 0), turn: new(0, 90, 0), scale: 2);
 
         Near.Equal(new Vector3(5, 0, 0), road.PositionAt(-1));
         Near.Equal(new Vector3(85, 0, 40), road.PositionAt(1));

@@ -21,11 +21,14 @@ public sealed class EffectsSheet : KitSheet
 
         stage.Add(new LineRenderer(new(-2, 0.02f, -4), new(-1.6f, 0.02f, -2.6f), new(-0.9f, 0.02f, -4), new(-0.4f, 0.02f, -3))
         {
-            Width = 0.25f, Color = Palette.Coral, Normal = Vector3.Up,
+            Width = 0.25f,
+            Color = Palette.Coral,
+            Normal = Vector3.Up,
         });
-        var loop = stage.Add(new Spline(new(0, 0, 0), new(1, 0.4f, 1), new(1.5f, 0, 0), new(0.6f, 0, -1)), at: new(0.4f, 0.3f, -3.5f));
-        stage.Add(new SplineFollower { Spline = loop, Speed = 11 }).Node
-            .Attach(new TrailRenderer { Width = 0.25f, EndWidth = 0, Color = Palette.Sun, EndColor = Palette.Pink.WithAlpha(0.3f) });
+        var loop = stage.Add(
+            new Spline(new(0, 0, 0), new(1, 0.4f, 1), new(1.5f, 0, 0), new(0.6f, 0, -1)), at: new(0.4f, 0.3f, -3.5f));
+        stage.Add(new SplineFollower { Spline = loop, Speed = 11 }).Node.Attach(
+            new TrailRenderer { Width = 0.25f, EndWidth = 0, Color = Palette.Sun, EndColor = Palette.Pink.WithAlpha(0.3f) });
     }
 }
 

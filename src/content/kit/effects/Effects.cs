@@ -1,8 +1,8 @@
 namespace Swervolane.Content.Kit;
 
 /// <summary>
-/// Ready-made particle effects, sized for things about as large as a person; each waits for <c>Play</c>. Scale the object to suit:
-/// on a screen canvas, by <see cref="ScreenScale"/>.
+/// Ready-made particle effects, sized for things about as large as a person; each waits for <c>Play</c>. Scale the object to
+/// suit: on a screen canvas, by <see cref="ScreenScale"/>.
 /// </summary>
 public static class Effects
 {
@@ -14,7 +14,8 @@ public static class Effects
     private static readonly Curve Pop = new((0, 0), (0.2f, 1), (0.55f, 0.85f), (1, 0));
     private static readonly Curve ShrinkAtEnd = new((0, 1), (0.8f, 1), (1, 0));
 
-    private static Mesh Shard => MeshCache.Get(() => Shapes.Extrusion([new(-0.5f, -0.4f), new(0.55f, -0.25f), new(-0.1f, 0.7f)], 0.16f));
+    private static Mesh Shard =>
+        MeshCache.Get(() => Shapes.Extrusion([new(-0.5f, -0.4f), new(0.55f, -0.25f), new(-0.1f, 0.7f)], 0.16f));
 
     /// <summary>A party popper, fired along the object's up.</summary>
     public static ParticleEmitter Confetti(int count = 110) => Paper(new()
@@ -68,7 +69,7 @@ public static class Effects
         Lifetime = (0.5f, 0.9f),
         Size = (0.3f, 0.6f),
         SizeOverLife = Pop,
-        Mesh = MeshCache.Get(() => Shapes.Sphere(0.5f, sides: 10)),
+        Mesh = MeshCache.Get(() => Shapes.Sphere(0.5f, sides: 14)),
         Material = Material.Default with { Gloss = 0 },
         Colors = [color ?? Palette.Paper, (color ?? Palette.Paper).Darker(0.08f)],
         BlendsColors = true,

@@ -15,7 +15,7 @@ public sealed class Rigidbody : Component
             if (field == value)
                 return;
 
-            field = value;
+            (field, IsAsleep) = (value, false);
             if (value)
                 Stop();
         }
@@ -32,10 +32,10 @@ public sealed class Rigidbody : Component
 
     public AxisLocks Locks { get; set; }
 
-    public Vector3 Velocity { get; set; }
+    public Vector3 Velocity { get; set => field = Finite(value); }
 
     /// <summary>In radians per second, about world axes.</summary>
-    public Vector3 AngularVelocity { get; set; }
+    public Vector3 AngularVelocity { get; set => field = Finite(value); }
 
     /// <summary>It has come to rest, and costs nothing until something disturbs it.</summary>
     public bool IsAsleep { get; internal set; }
@@ -79,7 +79,8 @@ public sealed class Rigidbody : Component
     internal static Rigidbody? Over(SceneObject? node) =>
         node is null ? null : node.Get<Rigidbody>() is { IsRunning: true } body ? body : Over(node.Parent);
 
-    internal Convex ToBodySpace(in Convex worldShape) => worldShape.Moved(-Node.Position).Turned(Quaternion.Conjugate(Node.Rotation));
+    internal Convex ToBodySpace(in Convex worldShape) =>
+        worldShape.Moved(-Node.Position).Turned(Quaternion.Conjugate(Node.Rotation));
 
     internal bool IsJoinedTo(Rigidbody other)
     {
@@ -104,6 +105,10 @@ public sealed class Rigidbody : Component
         Node.ForEachInChildren<Collider>(static collider => collider.FindBody());
         Stop();
     }
+
+    // Refused here, the mistake is logged against the component that made it and does not spread through the solver.
+    private static Vector3 Finite(Vector3 velocity) =>
+        float.IsFinite(Vector3.Sum(velocity)) ? velocity : throw new ArgumentException($"{velocity} is no velocity.");
 
     private float GainOf(ForceMode mode)
     {

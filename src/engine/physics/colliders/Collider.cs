@@ -37,7 +37,7 @@ public abstract class Collider : Component, IAncestryListener
     /// <summary>Its solid in the world now; for a triangle mesh, a box around it.</summary>
     internal abstract Convex Shape { get; }
 
-    /// <summary>A ray against this collider alone, trigger or not. It misses one that is switched off or that it starts in.</summary>
+    /// <summary>A ray against this collider alone, trigger or not. It misses from inside, or if this is off.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float distance = float.PositiveInfinity)
     {
         if (IsRunning && ray.Direction != Vector3.Zero && Intersect(ray, out hit) && hit.Distance <= distance)
@@ -61,7 +61,7 @@ public abstract class Collider : Component, IAncestryListener
         Revision++;
     }
 
-    /// <summary>Its convex pieces that may reach into a region of the world. They are good until the next call on any collider.</summary>
+    /// <summary>Its convex pieces that may reach into a region; good until the next call on any collider.</summary>
     internal ReadOnlySpan<Convex> PiecesWithin(Bounds region)
     {
         Pieces.Clear();

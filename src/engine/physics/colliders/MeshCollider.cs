@@ -17,7 +17,7 @@ public sealed class MeshCollider(Mesh mesh) : Collider
             return;
 
         foreach (var triangle in MeshTriangle.TreeOf(Mesh).Within(region.Transformed(toLocal)))
-            pieces.Add(Convex.Triangle(triangle.A.Position, triangle.B.Position, triangle.C.Position).Transformed(Node.WorldMatrix));
+            pieces.Add(triangle.Shape.Transformed(Node.WorldMatrix));
     }
 
     private protected override bool Intersect(Ray ray, out RaycastHit hit)

@@ -10,11 +10,7 @@ internal sealed class MeshTriangle(int order, MeshVertex a, MeshVertex b, MeshVe
 
     private static readonly ConditionalWeakTable<Mesh, BoundsTree<MeshTriangle>> Trees = [];
 
-    public MeshVertex A => a;
-
-    public MeshVertex B => b;
-
-    public MeshVertex C => c;
+    public Convex Shape => Convex.Triangle(a.Position, b.Position, c.Position);
 
     public Vector3 Normal => Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized();
 
@@ -40,7 +36,7 @@ internal sealed class MeshTriangle(int order, MeshVertex a, MeshVertex b, MeshVe
         {
             var corners = mesh.Indices.Slice(3 * i, 3);
             var triangle = new MeshTriangle(i, mesh.Vertices[corners[0]], mesh.Vertices[corners[1]], mesh.Vertices[corners[2]]);
-            tree.Put(triangle, Bounds.Of([triangle.A.Position, triangle.B.Position, triangle.C.Position]).Grow(EdgeSlack));
+            tree.Put(triangle, triangle.Shape.Bounds.Grow(EdgeSlack));
         }
 
         return tree;

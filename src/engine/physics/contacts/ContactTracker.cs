@@ -13,7 +13,7 @@ internal sealed class ContactTracker
     private Dictionary<ContactPair, bool> _before = [];
     private Dictionary<ContactPair, bool> _now = [];
 
-    /// <summary>Takes the solver's word that two solids pushed each other in this step, though they may be apart by now.</summary>
+    /// <summary>Takes the solver's word that two solids pushed each other, though they may be apart by now.</summary>
     public void ReportPush(ColliderProxy one, ColliderProxy other, Meeting meeting)
     {
         var pair = ContactPair.Of(one, other);

@@ -35,7 +35,8 @@ public abstract class Joint : Component
             return;
 
         var (connected, pivot) = (ConnectedBody.Node, Node.ToWorldPoint(Anchor));
-        _restOnConnected ??= (connected.ToLocalPoint(pivot), RestRotation ?? Quaternion.Conjugate(connected.Rotation) * Node.Rotation);
+        _restOnConnected ??=
+            (connected.ToLocalPoint(pivot), RestRotation ?? Quaternion.Conjugate(connected.Rotation) * Node.Rotation);
         var socket = Add<BallSocket>();
         socket.Initialize(pivot);
         socket.Anchor1 = connected.ToWorldPoint(_restOnConnected.Value.Anchor);

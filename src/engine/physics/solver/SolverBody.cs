@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Swervolane.Engine;
 
-/// <summary>A <see cref="Rigidbody"/> in the solver. A kinematic one has no shapes here: it is only something to hang joints on.</summary>
+/// <summary>A <see cref="Rigidbody"/> in the solver. A kinematic one has no shapes here and serves only its joints.</summary>
 internal sealed class SolverBody : SolverMirror
 {
     private const float FastestSpin = 40;
@@ -87,7 +87,10 @@ internal sealed class SolverBody : SolverMirror
     private static MotionAxes AllowedBy(AxisLocks locks)
     {
         ReadOnlySpan<MotionAxes> axes =
-            [MotionAxes.LinearX, MotionAxes.LinearY, MotionAxes.LinearZ, MotionAxes.AngularX, MotionAxes.AngularY, MotionAxes.AngularZ];
+        [
+            MotionAxes.LinearX, MotionAxes.LinearY, MotionAxes.LinearZ,
+            MotionAxes.AngularX, MotionAxes.AngularY, MotionAxes.AngularZ,
+        ];
         var allowed = MotionAxes.None;
         for (var bit = 0; bit < axes.Length; bit++)
             allowed |= ((int)locks >> bit & 1) == 0 ? axes[bit] : MotionAxes.None;

@@ -2,7 +2,7 @@ using Jitter2.Dynamics;
 
 namespace Swervolane.Engine;
 
-/// <summary>A solid collider that forces do not move. Each has a body of its own, so an animated part pushes as it moves.</summary>
+/// <summary>A solid collider that forces do not move. Each has its own body, so an animated part pushes too.</summary>
 internal sealed class SolverObstacle : SolverMirror
 {
     private readonly ColliderProxy _proxy;
