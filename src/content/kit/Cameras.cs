@@ -16,29 +16,34 @@ public static class Cameras
     public static Camera Framing(
         SceneObject subject, float fill = 0.8f, float pitch = 15, float yaw = 0, float fieldOfView = CalmFieldOfView)
     {
-        var parts = subject.GetAllInChildren<MeshRenderer>().Select(part => part.WorldBounds);
-        return Framing(parts.Aggregate((all, part) => all.Including(part)), fill, pitch, yaw, fieldOfView);
+        var points = subject.GetAllInChildren<MeshRenderer>()
+            .SelectMany(part => CornersOf(part.Mesh.Bounds).Select(part.Node.ToWorldPoint));
+        return Framing(points, fill, pitch, yaw, fieldOfView);
     }
 
-    /// <summary>Looks at the middle of a box from just far enough for it to take <paramref name="fill"/> of the stage.</summary>
+    public static Camera Framing(
+        Bounds subject, float fill = 0.8f, float pitch = 15, float yaw = 0, float fieldOfView = CalmFieldOfView) =>
+        Framing(CornersOf(subject), fill, pitch, yaw, fieldOfView);
+
+    /// <summary>Centres some points, from just far enough for them to take <paramref name="fill"/> of the stage.</summary>
     /// <param name="pitch">Degrees above the level.</param>
     /// <param name="yaw">0 looks along +Z.</param>
     public static Camera Framing(
-        Bounds subject, float fill = 0.8f, float pitch = 15, float yaw = 0, float fieldOfView = CalmFieldOfView)
+        IEnumerable<Vector3> points, float fill = 0.8f, float pitch = 15, float yaw = 0, float fieldOfView = CalmFieldOfView)
     {
         var rotation = Rotations.Euler(pitch, yaw, 0);
         var spread = new Vector2(Screen.Aspect, StageHeight) * fill * MathF.Tan(fieldOfView / 2 * Maths.DegreesToRadians);
-        var distance = 0f;
-        for (var i = 0; i < 8; i++)
-        {
-            var side = new Vector3(i & 1, i >> 1 & 1, i >> 2) * 2 - Vector3.One;
-            var corner = Quaternion.Conjugate(rotation).Rotate(subject.Extents * side);
-            var depthNeeded = Vector2.Abs(corner.XY) / spread;
-            distance = MathF.Max(distance, MathF.Max(depthNeeded.X, depthNeeded.Y) - corner.Z);
-        }
 
-        var eye = subject.Center - rotation.Rotate(Vector3.Forward) * distance;
+        // Each side of the view is pushed in until it touches a point; the eye is where opposite sides then meet.
+        Vector2 high = new(float.MinValue), low = new(float.MaxValue);
+        foreach (var point in points.Select(point => Quaternion.Conjugate(rotation).Rotate(point)))
+            (high, low) = (Vector2.Max(high, point.XY - spread * point.Z), Vector2.Min(low, point.XY + spread * point.Z));
+        var depth = (low - high) / (2 * spread);
+        var eye = rotation.Rotate(new((high + low) / 2, MathF.Min(depth.X, depth.Y)));
         return new SceneObject("Camera") { LocalPosition = eye, LocalRotation = rotation }
             .Attach(new Camera { FieldOfView = fieldOfView });
     }
+
+    private static IEnumerable<Vector3> CornersOf(Bounds box) =>
+        Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));
 }

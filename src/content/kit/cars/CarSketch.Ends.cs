@@ -2,49 +2,64 @@ namespace Swervolane.Content.Kit;
 
 internal sealed partial class CarSketch
 {
-    private const float BumperHeight = 0.42f;
+    private const float BumperHeight = 0.5f;
 
     private static readonly Color BrakeRed = Color.Hex(0xFF2E45);
     private static readonly Vector3 FacingForward = new(0, 180, 0);
 
-    // Round eyes and a smiling grille.
-    private void DrawFace()
+    // Eyes and a smiling grille; working vehicles have squarer eyes.
+    private void DrawFace(CarKind kind)
     {
-        var eye = new Vector3(shape.Side - 0.36f, MathF.Min(shape.Belt - shape.Drop.Front - 0.22f, 0.98f), shape.Nose);
-        var lens = Shapes.Lathe([new(0.155f, 0), new(0.11f, 0.045f), new(0, 0.065f)], _trim.Sides(12));
-        _trim.Details.AddPair(Shapes.Cylinder(0.195f, 0.24f, 0.03f), Tones.Chrome, eye - new Vector3(0, 0, 0.08f), new(90, 0, 0));
-        _trim.Body.AddPair(lens, Tones.Lamplight.Paler(0.3f), eye + new Vector3(0, 0, 0.035f), new(90, 0, 0));
-        _trim.Glow.AddPair(lens, Tones.Lamplight.Paler(0.6f), eye + new Vector3(0, 0, 0.05f), new(90, 0, 0));
+        var eye = new Vector3(shape.Side - 0.38f, MathF.Min(shape.Belt - shape.Drop.Front - 0.23f, 1), shape.Nose);
+        var size = kind is CarKind.Van or CarKind.PickUp ? new Vector3(0.36f, 0.27f, 0.08f) : new(0.32f, 0.32f, 0.16f);
+        DrawLamps(eye, FacingForward, size, Tones.Lamplight.Paler(0.45f), Tones.Chrome);
 
-        var smile = Outlines.Arc(1, 180, 360, _trim.Sides(8)).Select(p => p * new Vector2(eye.X - 0.26f, 0.2f)).ToArray();
-        var mouth = new Vector3(0, eye.Y + 0.04f, shape.Nose);
+        Vector2[] smile = [.. Outlines.Arc(1, 180, 360, _trim.Sides(8)).Select(p => p * new Vector2(eye.X - 0.28f, 0.19f))];
+        var mouth = new Vector3(0, eye.Y + 0.03f, shape.Nose);
         _trim.Details.Add(Shapes.Extrusion(smile.Inset(-0.035f), 0.05f), Tones.Chrome, mouth);
         _trim.Body.Add(Shapes.Flat(smile), Palette.Ink, mouth + new Vector3(0, 0, 0.03f), FacingForward);
-        _trim.Details.Add(Shapes.Quad(eye.X * 0.9f, 0.025f), Tones.Steel, mouth + new Vector3(0, -0.07f, 0.035f), FacingForward);
+        _trim.Details.Add(Shapes.Quad(eye.X * 0.8f, 0.025f), Tones.Steel, mouth + new Vector3(0, -0.07f, 0.035f), FacingForward);
 
         DrawBumper(1);
         DrawPlate(new(0, BumperHeight, shape.Nose + 0.13f), FacingForward, Palette.Paper);
     }
 
-    private void DrawRear()
+    private void DrawRear(CarKind kind)
     {
-        var lamp = new Vector3(shape.Side - 0.36f, MathF.Min(shape.Belt - shape.Drop.Back - 0.23f, 1), -shape.Nose);
-        var lens = Shapes.Lathe([new(0.12f, 0), new(0.08f, 0.04f), new(0, 0.05f)], _trim.Sides(10));
-        _trim.Body
-            .AddPair(_trim.Slab(Outlines.RoundedRectangle(0.48f, 0.3f, 0.15f, isFine ? 3 : 1), 0.2f, 0), Palette.Ink, lamp + new Vector3(-0.02f, 0, 0.07f))
-            .AddPair(lens, BrakeRed, lamp + new Vector3(0.07f, 0, -0.03f), new(-90, 0, 0));
-        _trim.Glow.AddPair(lens, BrakeRed.Paler(0.15f), lamp + new Vector3(0.07f, 0, -0.045f), new(-90, 0, 0));
-        _trim.Details
-            .AddPair(lens, Palette.Sun, lamp + new Vector3(-0.15f, 0, -0.03f), new(-90, 0, 0), new(0.62f))
-            .Add(Shapes.Cylinder(0.07f, 0.3f, sides: 8), Tones.Steel, new(shape.Side - 0.45f, 0.24f, -shape.Nose), new(90, 0, 0))
-            .Add(Shapes.Flat(Outlines.Circle(0.045f, 8)), Palette.Ink, new(shape.Side - 0.45f, 0.24f, -shape.Nose - 0.155f));
+        var lamp = new Vector3(shape.Side - 0.36f, MathF.Min(shape.Belt - shape.Drop.Back - 0.25f, 1.02f), -shape.Nose);
+        var (brake, indicator) = kind switch
+        {
+            CarKind.Saloon => (new Vector3(0.4f, 0.17f, 0.085f), new Vector3(-0.2f, 0, -0.02f)),
+            CarKind.Van or CarKind.Bus => (new Vector3(0.2f, 0.3f, 0.07f), new Vector3(0, -0.26f, 0)),
+            CarKind.PickUp => (new Vector3(0.26f, 0.26f, 0.06f), new Vector3(-0.24f, 0, 0)),
+            _ => (new Vector3(0.26f, 0.26f, 0.13f), new Vector3(-0.22f, -0.04f, 0)),
+        };
+        DrawLamps(lamp, default, brake, BrakeRed, Palette.Ink);
+        if (isFine)
+            DrawLamps(lamp + indicator, default, new(0.12f, 0.12f, 0.06f), Palette.Sun, Palette.Ink);
 
+        var exhaust = new Vector3(0.4f, CarShape.Floor - 0.05f, 0.06f - shape.Nose);
+        _trim.Details
+            .Add(Shapes.Cylinder(0.07f, 0.3f, sides: 8), Tones.Steel, exhaust, new(90, 0, 0))
+            .Add(Shapes.Flat(Outlines.Circle(0.045f, 8)), Palette.Ink, exhaust + Vector3.Back * 0.155f);
         DrawBumper(-1);
-        DrawPlate(new(0, lamp.Y - 0.04f, -shape.Nose - 0.015f), default, Palette.Paper);
+        DrawPlate(new(0, lamp.Y - 0.05f, -shape.Nose - 0.015f), default, kind == CarKind.Hatchback ? Palette.Sun : Palette.Paper);
+    }
+
+    /// <param name="size">The width, the height and the corner radius of a lens.</param>
+    private void DrawLamps(Vector3 at, Vector3 turn, Vector3 size, Color color, Color rim)
+    {
+        var outline = Outlines.RoundedRectangle(size.X, size.Y, size.Z * 0.98f, isFine && size.X > 0.15f ? 3 : 1);
+        var lens = isFine
+            ? Shapes.Loft(outline.AtZ(-0.03f), Array.ConvertAll(outline, point => point * 0.6f).AtZ(-0.07f))
+            : Shapes.Flat(outline).Placed(new(0, 0, -0.05f));
+        _trim.Details.AddPair(Shapes.Loft(outline.Inset(-0.03f).AtZ(-0.03f), outline.Inset(-0.03f).AtZ(0.16f)), rim, at, turn);
+        _trim.Body.AddPair(lens, color, at, turn);
+        _trim.Glow.AddPair(lens.Placed(new(0, 0, -0.015f)), color.Paler(0.12f), at, turn);
     }
 
     private void DrawBumper(int end) => _trim.Body.Add(
-        _trim.Block(shape.Width + 0.04f, 0.22f, 0.42f, 0.1f, detail: 2).Softly(Tones.Chrome, 0.25f),
+        _trim.Block(shape.Width - 0.04f, 0.22f, 0.42f, 0.1f, detail: 2).Softly(Tones.Chrome, 0.25f),
         at: new(0, BumperHeight, end * (shape.Nose - 0.09f)));
 
     private void DrawPlate(Vector3 at, Vector3 turn, Color color)

@@ -27,7 +27,7 @@ internal sealed partial class CarSketch
             .Add(Shapes.RoundedBox(0.85f, 0.06f, 0.55f, 0.03f, 1), Tones.Glass, RoofTop + new Vector3(0, 0, 0.1f))
             .Add(Shapes.Tube([aerial - new Vector3(0, 0.05f, 0), aerial + new Vector3(0, 0.36f, -0.14f)], 0.014f, 4), Tones.Rubber)
             .Add(Shapes.Sphere(0.05f, 6), Palette.Sun, aerial + new Vector3(0, 0.36f, -0.14f));
-        _paint.Details.Add(Shapes.RoundedBox(1.4f, 0.07f, 0.2f, 0.035f, 1), at: new(0, shape.Belt - 0.02f, 0.16f - shape.Nose), turn: new(15, 0, 0));
+        _paint.Details.Add(Shapes.RoundedBox(1.4f, 0.07f, 0.2f, 0.035f, 1), at: new(0, shape.Belt + 0.01f, 0.14f - shape.Nose), turn: new(15, 0, 0));
     }
 
     private void DrawSpoilerAndStripes()
@@ -44,7 +44,7 @@ internal sealed partial class CarSketch
         _trim.Body.Add(sign, Palette.Paper, at);
         _trim.Glow.Add(sign, Tones.Lamplight, at, scale: new(1.03f));
         _trim.Details.Add(Chequers(7, 0.085f, depth: 0.32f), at: at + new Vector3(0, 0.02f, 0));
-        _trim.Details.Add(Chequers(13, 0.1f, depth: shape.Width + 0.012f), at: new(0, 0.76f, 0), turn: FacingRight);
+        _trim.Details.Add(Chequers(13, 0.1f, depth: shape.Width + 0.012f), at: new(0, 0.86f, 0), turn: FacingRight);
     }
 
     /// <summary>Two rows of squares on both sides of something as thick as <paramref name="depth"/>.</summary>
@@ -67,8 +67,8 @@ internal sealed partial class CarSketch
         _trim.Details
             .AddRow(Shapes.Box(0.56f, 0.05f, 0.07f), 7, new(0, 0, 0.44f), Palette.Sun, rack + new Vector3(0, 0.07f, -0.1f))
             .AddRow(Shapes.Tube([new(-0.68f, -0.2f, 0), new(-0.6f, 0, 0), new(0.6f, 0, 0), new(0.68f, -0.2f, 0)], 0.04f, 5), 2, new(0, 0, 1.8f), Tones.Steel, rack)
-            .AddPair(Shapes.Box(0.16f, 0.05f, 0.06f), Tones.Chrome, new(0.16f, 1.36f, shape.Cabin.Back - 0.01f));
-        _paint.Details.Add(Shapes.Box(0.03f, 0.95f, 0.02f), Seam, new(0, 1.68f, shape.Cabin.Back + 0.025f), new(3.8f, 0, 0));
+            .AddPair(Shapes.Box(0.16f, 0.05f, 0.06f), Tones.Chrome, new(0.16f, 1.46f, shape.Cabin.Back - 0.01f));
+        _paint.Details.Add(Shapes.Box(0.03f, 0.95f, 0.02f), Seam, new(0, 1.76f, shape.Cabin.Back + 0.025f), new(3.8f, 0, 0));
 
         var (badge, lean) = (OnSide(0.3f, 0.52f), new Vector3(8.3f, -90, 0));
         _trim.Body.AddPair(Shapes.Flat(Outlines.RoundedRectangle(1.8f, 0.66f, 0.33f, isFine ? 3 : 1)), Palette.Paper, badge + Vector3.Right * 0.01f, lean);
@@ -85,8 +85,8 @@ internal sealed partial class CarSketch
             .Add(_paint.Block(shape.Width - 0.1f, 0.36f, 0.18f, 0.07f), at: new(0, shape.Belt, 0.11f - shape.Nose));
         _trim.Body.Add(Shapes.Quad(shape.Width - 0.4f, length - 0.2f), Palette.Asphalt, bed + new Vector3(0, 0.01f, 0.1f), new(90, 0, 0));
         _trim.Details.Add(Shapes.Box(0.36f, 0.06f, 0.05f), Tones.Chrome, new(0, shape.Belt + 0.04f, 0.01f - shape.Nose));
-        _trim.Put(Furniture.Crate(), bed + new Vector3(-0.36f, 0, 0.25f), yaw: 12, scale: 0.75f)
-            .Put(Plants.Pumpkin(), bed + new Vector3(0.38f, 0, -0.28f), scale: 1.1f);
+        _trim.Put(Furniture.Crate(), bed + new Vector3(-0.42f, 0, 0.25f), yaw: 12, scale: 0.6f)
+            .Put(Plants.Pumpkin(), bed + new Vector3(0.38f, 0, -0.28f), scale: 0.95f);
         _trim.Details.AddRow(Shapes.Sphere(0.09f, 6), 4, new(0.3f, 0, 0), Palette.Sun, RoofTop + new Vector3(0, 0.04f, 0.25f));
     }
 
@@ -105,6 +105,6 @@ internal sealed partial class CarSketch
             .Add(board, at: new(0, shape.Roof - 0.08f, shape.Nose - 0.19f), turn: FacingForward)
             .Add(board, at: new(0, shape.Roof - 0.08f, 0.09f - shape.Nose));
         _paint.Details.AddRow(Shapes.Box(1.1f, 0.035f, 0.03f), 3, new(0, 0.08f, 0), Seam, new(0, 1.64f, shape.Cabin.Back));
-        _trim.Details.AddRow(Shapes.Box(0.05f, 0.85f, 0.42f), 2, new(0, 0, 0.47f), Tones.Glass.Darker(0.4f), new(shape.Side, 0.85f, 0));
+        _trim.Details.AddRow(Shapes.Box(0.05f, 0.72f, 0.42f), 2, new(0, 0, 0.47f), Tones.Glass.Darker(0.4f), new(shape.Side, 0.9f, 0));
     }
 }

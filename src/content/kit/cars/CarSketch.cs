@@ -29,8 +29,8 @@ internal sealed partial class CarSketch(CarShape shape, bool isFine)
         DrawCabin();
         DrawWindows(kind);
         DrawArches();
-        DrawFace();
-        DrawRear();
+        DrawFace(kind);
+        DrawRear(kind);
         DrawExtras(kind);
     }
 
@@ -54,8 +54,8 @@ internal sealed partial class CarSketch(CarShape shape, bool isFine)
             Section(MathF.Min(shape.Cabin.Front, waist), 0, 0),
             .. Enumerable.Reverse(end).Select(step => Section(step.Y, shape.Drop.Front, -step.X)),
         ]);
-        _paint.Body.Add(body.Softly(Color.White, 0.2f));
-        _trim.Body.Add(Shapes.Box(shape.Width - 0.4f, 0.2f, shape.Length - 0.5f), Palette.Ink, new(0, CarShape.Floor, 0));
+        _paint.Body.Add(body.Softly(Color.White, 0.14f));
+        _trim.Body.Add(Shapes.Box(shape.Width - 0.4f, 0.16f, shape.Length - 0.7f), Palette.Ink, new(0, CarShape.Floor, 0));
     }
 
     private void DrawCabin()
@@ -87,7 +87,7 @@ internal sealed partial class CarSketch(CarShape shape, bool isFine)
     private void DrawArches()
     {
         var radius = shape.WheelRadius + 0.09f;
-        var arc = Outlines.Arc(radius, -8, 188, 7);
+        var arc = Outlines.Arc(radius, 0, 180, 8);
         var wing = Shapes.Tube(arc.AtZ(0), 0.065f, sides: 5).Placed(turn: new(0, 90, 0), scale: new(1, 1, 1.9f));
         foreach (var z in (float[])[shape.Wheel.Z, -shape.Wheel.Z])
         {

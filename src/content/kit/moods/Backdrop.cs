@@ -7,14 +7,14 @@ namespace Swervolane.Content.Kit;
 public sealed class Backdrop(Landscape landscape, Mood mood) : Drawable
 {
     private const float GroundDepth = 0.08f;
-    private const float CloudDegreesPerSecond = 0.12f;
+    private const float CloudDegreesPerSecond = 0.06f;
 
     private static readonly Material Far = Material.Unlit with { IsFogged = false };
     private static readonly Material Matt = new() { Gloss = 0 };
     private static readonly Mesh Ground = Shapes.Flat(Outlines.Circle(Skylines.Distance, 16)).Placed(turn: new(90, 0, 0));
 
     private readonly Mesh _skyline = Skylines.Of(landscape, mood);
-    private readonly Mesh _clouds = Skylines.Clouds(mood);
+    private readonly Mesh _heavens = Heavens.Of(mood);
     private readonly Color _ground = landscape == Landscape.Seaside ? Tones.Water : landscape.Soil();
 
     public override void Draw(IDrawTarget target)
@@ -23,6 +23,6 @@ public sealed class Backdrop(Landscape landscape, Mood mood) : Drawable
         var drift = Matrix4x4.CreateRotationY(Time.Now * CloudDegreesPerSecond * Maths.DegreesToRadians);
         target.DrawMesh(Ground, Matt, around, _ground, castsShadow: false);
         target.DrawMesh(_skyline, Far, around, Color.White, castsShadow: false);
-        target.DrawMesh(_clouds, Far, drift * around, Color.White, castsShadow: false);
+        target.DrawMesh(_heavens, Far, drift * around, Color.White, castsShadow: false);
     }
 }

@@ -18,6 +18,9 @@ public sealed record Mood
 
     public Color Clouds { get; init; } = Color.White;
 
+    /// <summary>Whether a backdrop shows moon and stars.</summary>
+    public bool IsNight { get; init; }
+
     /// <summary>Whether lamps and windows should shine.</summary>
     public bool LightsOn { get; init; }
 

@@ -1,6 +1,6 @@
 namespace Swervolane.Content.Kit;
 
-/// <summary>The rings of flat cut-outs that a <see cref="Backdrop"/> shows, with their light and haze painted in.</summary>
+/// <summary>The ring of flat cut-outs that a <see cref="Backdrop"/> shows, with their light and haze painted in.</summary>
 internal static class Skylines
 {
     public const float Distance = 260;
@@ -25,30 +25,8 @@ internal static class Skylines
         return ring.Build();
     });
 
-    public static Mesh Clouds(Mood mood) => MeshCache.Get(mood, () =>
-    {
-        const int Count = 26;
-        var (ring, dice) = (new MeshBuilder(), new Dice(3));
-        var cloud = new MeshBuilder()
-            .Add(Puff(2.4f, new(-0.4f, 1.6f)))
-            .Add(Puff(1.75f, new(2.2f, 1.2f)))
-            .Add(Puff(1.4f, new(-3, 1.1f)))
-            .Add(Puff(0.95f, new(4.1f, 0.8f)))
-            .Build().Shaded(Color.Lerp(mood.Clouds * Color.Hex(0xDCE4FA), mood.Sky.Horizon, 0.3f), mood.Clouds);
-        for (var i = 0; i < Count; i++)
-        {
-            var size = dice.Range(4.2f, 6.8f);
-            var sized = cloud.Placed(scale: new(dice.Chance(0.5f) ? size : size * 1.25f, size, 1));
-            Stand(ring, sized, 360f * (i + 0.4f) / Count, Distance + 20 + i % 3 * 6, 58 + i * 2 % 5 * 21 + dice.Range(-5f, 5f));
-        }
-
-        return ring.Build();
-
-        static Mesh Puff(float radius, Vector2 center) =>
-            Shapes.Flat([.. Outlines.Circle(radius, 20).Select(point => Vector2.Max(point + center, new(-99, 0))).Distinct()]);
-    });
-
-    private static void Stand(MeshBuilder ring, Mesh figure, float bearing, float distance, float height) =>
+    /// <summary>Stands a cut-out on the ring, facing its middle.</summary>
+    public static void Stand(MeshBuilder ring, Mesh figure, float bearing, float distance, float height) =>
         ring.Add(figure, at: Rotations.Euler(0, bearing, 0).Rotate(new(0, height, distance)), turn: new(0, bearing, 0));
 
     private static Mesh Figure(Landscape landscape, Dice dice) => landscape switch

@@ -77,14 +77,14 @@ public static class Facades
                 s.Body.AddPair(course, roof.Darker(0.06f * i), at, new(0, 0, 6 - pitch));
             }
 
-            s.Body.Add(s.Post(thickness * 0.8f, size.Z * 1.17f), roof.Paler(0.2f), (ridge + new Vector2(0, thickness / 2)).WithZ(), new(90, 0, 0));
+            s.Body.Add(s.Post(thickness * 0.8f, size.Z * 1.17f, 8), roof.Paler(0.2f), (ridge + new Vector2(0, thickness / 2)).WithZ(), new(90, 0, 0));
         }
 
         /// <summary>Walls under a flat roof with a cornice.</summary>
         internal void DrawFlatRoofed(Vector3 size, Color wall, Color cornice) => s.Body
             .Add(s.Block(size.X, size.Y + 0.2f, size.Z, 0.14f).Softly(wall, 0.14f), at: new(0, size.Y / 2 - 0.1f, 0))
             .Add(s.Block(size.X + 0.6f, 0.45f, size.Z + 0.6f, 0.14f), cornice, new(0, size.Y, 0))
-            .Add(Shapes.Quad(size.X - 0.3f, size.Z - 0.3f), wall.Darker(0.3f), new(0, size.Y + 0.26f, 0), new(90, 0, 0));
+            .Add(Shapes.Quad(size.X - 0.3f, size.Z - 0.3f), Tones.Stone, new(0, size.Y + 0.26f, 0), new(90, 0, 0));
 
         internal void DrawChimney(Vector3 at) => s.Body
             .Add(s.Block(0.75f, 2, 0.75f, 0.07f).Softly(Tones.Clay), at: at)

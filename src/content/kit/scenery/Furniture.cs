@@ -9,7 +9,7 @@ public static class Furniture
     public static Prop Lamp() => Prop.Of(s =>
     {
         var lantern = new Vector3(0, 4.35f, -1.1f);
-        var crook = Shapes.Curve(s.IsFine ? 5 : 2, new(0, 4.3f, 0), new(0, 5.2f, 0), new(0, 5.2f, -1.1f), new(0, 4.6f, -1.1f));
+        var crook = Shapes.Curve(s.IsFine ? 8 : 3, new(0, 4.3f, 0), new(0, 5.2f, 0), new(0, 5.2f, -1.1f), new(0, 4.6f, -1.1f));
         s.Details.Add(Shapes.Lathe([new(0.22f, 0), new(0.2f, 0.15f), new(0.14f, 0.25f), new(0.13f, 0.9f), new(0.06f, 1.05f)], 8), Iron);
         s.Body
             .Add(Shapes.Tube([Vector3.Zero, .. crook], 0.07f, s.Sides(6)), Iron)
@@ -97,6 +97,17 @@ public static class Furniture
             .AddRow(Shapes.Box(length, 0.14f, 0.08f), 2, new(0, 0.4f, 0), color.Paler(0.15f), new(0, 0.68f, 0));
     });
 
+    /// <summary>A string of pennants that sags along X between two points at its origin's height.</summary>
+    public static Prop Bunting(float length) => Prop.Of(length, s =>
+    {
+        Color[] colors = [Palette.Coral, Palette.Sun, Palette.Mint, Palette.Blue, Palette.Pink];
+        var line = Shapes.Curve((int)(length / 0.9f), new(-length / 2, 0, 0), new(0, -length * 0.09f, 0), new(length / 2, 0, 0));
+        var pennant = new MeshBuilder().AddRing(Shapes.Flat([new(-0.3f, 0), new(0, -0.62f), new(0.3f, 0)]), 2, Vector3.Up).Build();
+        s.Details.Add(Shapes.Tube(line, 0.02f, 3), Palette.Paper);
+        for (var i = 1; i < line.Length - 1; i++)
+            s.Body.Add(pennant, colors[i % colors.Length], line[i], new(0, i % 2 * 50 - 25, 0));
+    });
+
     public static Prop Crate() => Prop.Of(s =>
     {
         s.Body.Add(Shapes.Box(0.92f, 0.92f, 0.92f), Tones.Wood.Darker(0.15f), new(0, 0.5f, 0));
@@ -119,8 +130,8 @@ public static class Furniture
     public static Prop Snowman() => Prop.Of(s =>
     {
         s.Body
-            .Add(s.Ball(0.62f), Tones.Snow, new(0, 0.5f, 0))
-            .Add(s.Ball(0.42f), Tones.Snow, new(0, 1.35f, 0))
+            .Add(s.Ball(0.62f, 14), Tones.Snow, new(0, 0.5f, 0))
+            .Add(s.Ball(0.42f, 12), Tones.Snow, new(0, 1.35f, 0))
             .Add(Shapes.Torus(0.3f, 0.09f, s.Sides(10), 5), Palette.Coral, new(0, 1.06f, 0))
             .Add(Shapes.Lathe([new(0.42f, 0), new(0.42f, 0.05f), new(0.25f, 0.06f), new(0.28f, 0.42f)], s.Sides(10)), Iron, new(0, 1.66f, 0), new(0, 0, 7));
         s.Details

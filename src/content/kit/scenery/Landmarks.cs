@@ -82,6 +82,22 @@ public static class Landmarks
         .Build().WithVertices(vertex => vertex with { Position = vertex.Position with { Y = MathF.Max(0, vertex.Position.Y) } })
         .Shaded(Color.Hex(0xDCE6FA), Color.White)));
 
+    /// <summary>12 high, from the bottom of its basket.</summary>
+    public static Prop Balloon(Color color) => Prop.Of(color, s =>
+    {
+        const int Gores = 12;
+        Vector2[] profile = [new(0.9f, 2.4f), .. Outlines.Arc(4, -35, 90, s.IsFine ? 8 : 5, new(0, 8))];
+        var gore = Shapes.Loft(profile.Select(point => new Vector2[]
+        {
+            Vector2.Zero, Vector2.FromAngle(0) * point.X, Vector2.FromAngle(360f / Gores) * point.X,
+        }.AtY(point.Y)));
+        s.Body
+            .AddRing(gore, Gores / 2, Vector3.Up, color)
+            .AddRing(gore, Gores / 2, Vector3.Up, Palette.Paper, turn: new(0, 360f / Gores, 0))
+            .AddRing(Shapes.Box(0.08f, 1.6f, 0.08f), 4, Vector3.Up, Tones.Bark, new(0.52f, 1.7f, 0.52f))
+            .Add(s.Block(1.4f, 1, 1.4f, 0.2f), Tones.Wood, new(0, 0.5f, 0));
+    });
+
     public static Prop SailingBoat(Color hull) => Prop.Of(hull, s => s.Body
         .Add(s.Slab([new(-1.8f, -0.2f), new(1.5f, -0.2f), new(2.6f, 0.8f), new(-2.1f, 0.7f)], 1.5f, 0.2f), hull)
         .Add(s.Post(0.07f, 5), Tones.Wood, new(0.2f, 3, 0))

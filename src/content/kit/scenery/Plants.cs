@@ -8,18 +8,20 @@ public static class Plants
         s.Body.Add(Shapes.Lathe(trunk, s.Sides(6)).Shaded(Tones.Bark, Tones.Bark.Darker(0.3f)));
         s.Details.Add(Shapes.Tube([new(0, 1.4f, 0), new(0.5f, 1.9f, -0.1f), new(0.7f, 2.6f, -0.2f)], 0.1f, 5), Tones.Bark);
         var crown = new MeshBuilder()
-            .Add(s.Ball(1.4f, 12), at: new(0, 3.7f, 0))
-            .AddRing(s.Ball(0.98f), 3, Vector3.Up, at: new(0.95f, 3, -0.3f));
+            .Add(s.Ball(1.4f, 14), at: new(0, 3.7f, 0))
+            .AddRing(s.Ball(0.98f, 12), 3, Vector3.Up, at: new(0.95f, 3, -0.3f));
         s.Body.Add(Foliage(crown, leaves ?? Tones.Leaf));
     });
 
     public static Prop BlossomTree() => Prop.Of(s =>
     {
         s.Put(RoundTree(Palette.Pink.Paler(0.2f)));
-        var blossom = Shapes.Flat(Outlines.Circle(0.12f, 5));
-        s.Details
-            .AddRing(blossom.Placed(new(0, 0, -1.4f)), 7, Vector3.Up, Palette.Paper, new(0, 3.7f, 0), new(18, 0, 0))
-            .AddRing(blossom.Placed(new(0, 0, -1.4f)), 4, Vector3.Up, Palette.Paper, new(0, 3.7f, 0), new(50, 20, 0));
+        var (blossom, dice) = (Shapes.Flat(Outlines.Star(0.17f, 0.11f)), new Dice(2));
+        for (var i = 0; i < 16; i++)
+        {
+            var turn = new Vector3(dice.Range(5f, 60f), i * 137.5f, 0);
+            s.Details.Add(blossom, Palette.Paper, new Vector3(0, 3.7f, 0) + Rotations.Euler(turn).Rotate(Vector3.Back * 1.4f), turn);
+        }
     });
 
     public static Prop Pine(bool isSnowy = false) => Prop.Of(isSnowy, s =>
@@ -28,9 +30,9 @@ public static class Plants
         Vector2[] bough = s.IsFine
             ? [new(0.8f, 0), new(0.98f, 0.06f), new(0.96f, 0.18f), new(0.45f, 0.66f), new(0, 1.35f)]
             : [new(1, 0.05f), new(0, 1.3f)];
-        var tier = Shapes.Lathe(bough, s.Sides(10)).Shaded(Tones.Needles.Darker(0.15f), Color.Lerp(Tones.Needles, Palette.Mint, 0.6f));
+        var tier = Shapes.Lathe(bough, s.Sides(12)).Shaded(Tones.Needles.Darker(0.15f), Color.Lerp(Tones.Leaf, Palette.Mint, 0.6f));
         if (isSnowy)
-            tier = new MeshBuilder().Add(tier).Add(Shapes.Lathe([new(0.72f, 0.42f), new(0.5f, 0.72f), new(0, 1.42f)], s.Sides(10)), Tones.Snow).Build();
+            tier = new MeshBuilder().Add(tier).Add(Shapes.Lathe([new(0.72f, 0.42f), new(0.5f, 0.72f), new(0, 1.42f)], s.Sides(12)), Tones.Snow).Build();
         for (var i = 0; i < 3; i++)
             s.Body.Add(tier, at: new(0, 0.9f + i * 1.2f, 0), turn: new(0, i * 17, 0), scale: new(1.7f - i * 0.38f, 1.7f - i * 0.12f, 1.7f - i * 0.38f));
     });
@@ -64,7 +66,7 @@ public static class Plants
             .Add(Shapes.Capsule(0.38f, 3.7f, s.Sides(10)), at: new(0, 1.45f, 0))
             .Add(Arm(0.95f, 1.5f, 2.5f))
             .Add(Arm(-0.9f, 1.05f, 1.9f));
-        s.Body.Add(cactus.Build().Shaded(Tones.Needles.Darker(0.1f), Tones.Leaf));
+        s.Body.Add(cactus.Build().Shaded(Tones.Needles, Tones.Leaf.Paler(0.15f)));
         s.Details.Add(Bloom(Palette.Pink), at: new(0.12f, 3.28f, -0.15f), turn: new(45, -30, 0), scale: new(1.7f));
     });
 
@@ -105,7 +107,7 @@ public static class Plants
     });
 
     private static Mesh Foliage(MeshBuilder puffs, Color color) =>
-        puffs.Build().Shaded(color.Darker(0.22f), Color.Lerp(color, Tones.Lamplight, 0.3f));
+        puffs.Build().Shaded(color.Darker(0.12f), Color.Lerp(color, Tones.Lamplight, 0.35f));
 
     private static Mesh Bloom(Color petals) => new MeshBuilder()
         .Add(Shapes.Extrusion([.. Outlines.Circle(1, 15).Select((point, i) => point * (i % 3 == 0 ? 0.08f : 0.16f))], 0.03f), petals)

@@ -30,12 +30,14 @@ public sealed record Prop(Mesh Fine, Mesh Coarse, Mesh Glow)
 
 public static class PropTemplates
 {
-    public const float CoarseDistance = 50;
+    public const float CoarseDistance = 55;
+
+    private static readonly Material Satin = new() { Gloss = 0.12f };
 
     public static MeshRenderer AddProp(
         this SceneObject parent, Prop prop, Vector3? at = null, float yaw = 0, float? scale = null, bool lightsOn = false)
     {
-        var shown = parent.AddMesh("Prop", prop.Fine, at, new(0, yaw, 0), scale);
+        var shown = parent.AddMesh("Prop", prop.Fine, at, new(0, yaw, 0), scale, Satin);
         (shown.CoarseMesh, shown.CoarseDistance) = (prop.Coarse, CoarseDistance);
         if (lightsOn && prop.Glow.TriangleCount > 0)
             shown.Node.AddMesh("Lights", prop.Glow, material: Material.Unlit).CastsShadow = false;

@@ -4,7 +4,7 @@ public static partial class Roadsides
 {
     private static void DressTown(Sketch s, int variant)
     {
-        s.Put(Furniture.Lamp(), At(0.7f, 1), FacingRoad);
+        s.Put(Furniture.Lamp(), At(0.7f, 0), FacingRoad).Put(Furniture.Bunting(Length), new(0.7f, 4.3f, Length / 2), FacingRoad);
         _ = variant switch
         {
             0 => s.Put(Houses.Shop(Palette.Sun.Paler(0.5f), Palette.Coral), At(8.2f, 6), FacingRoad)
@@ -30,20 +30,28 @@ public static partial class Roadsides
 
     private static void DressSeaside(Sketch s, int variant)
     {
+        for (var z = 2.5f; z < Length; z += 5)
+        {
+            s.Body
+                .Add(Shapes.Cylinder(3.1f, 0.18f, sides: 10), Landscape.Seaside.Soil(), new(BeachWidth - 1.8f, 0, z))
+                .Add(Shapes.Flat(Outlines.Circle(3.6f, 10)), Color.White, new(BeachWidth - 1.6f, -0.04f, z), new(90, 0, 0));
+        }
+
         s.Put(Plants.Palm(), At(4.7f, 2), yaw: 150 + 25 * variant, scale: 1.2f).Put(Plants.Palm(), At(5, 12), yaw: 230 - 40 * variant);
         _ = variant switch
         {
-            0 => s.Put(Houses.BeachHut(Palette.Coral), At(7.5f, 5), FacingRoad)
-                .Put(Houses.BeachHut(Palette.Blue), At(7.5f, 9), FacingRoad)
-                .Put(Houses.BeachHut(Palette.Sun), At(7.5f, 16), FacingRoad),
+            0 => s.Put(Houses.BeachHut(Palette.Coral), At(6.8f, 5), FacingRoad)
+                .Put(Houses.BeachHut(Palette.Blue), At(6.8f, 9), FacingRoad)
+                .Put(Houses.BeachHut(Palette.Sun), At(6.8f, 16), FacingRoad),
             1 => s.Put(Furniture.Parasol(Palette.Coral), At(6.5f, 7))
-                .Put(Furniture.Parasol(Palette.Blue), At(9, 16))
-                .Put(Landmarks.SailingBoat(Palette.Coral), new(25, 0, 10), yaw: 20)
+                .Put(Furniture.Parasol(Palette.Blue), At(7.8f, 16))
+                .Put(Landmarks.SailingBoat(Palette.Coral), new(17, 0, 10), yaw: 20)
                 .PutNear(Furniture.Bench(), At(4.5f, 17), FacingRoad),
-            2 => s.Put(Landmarks.Lighthouse(), At(13, 9), yaw: 50).Put(Furniture.RailFence(7.5f, Palette.Paper), At(4.2f, 7), FacingRoad),
-            _ => s.Put(Houses.BeachHut(Palette.Mint), At(7.5f, 7), FacingRoad)
+            2 => s.Put(Landmarks.Lighthouse(), new(13, -0.1f, 9), yaw: 50)
+                .Put(Furniture.RailFence(7.5f, Palette.Paper), At(4.2f, 7), FacingRoad),
+            _ => s.Put(Houses.BeachHut(Palette.Mint), At(6.8f, 7), FacingRoad)
                 .Put(Furniture.Parasol(Palette.Pink), At(6.5f, 16))
-                .Put(Plants.Rocks(), new(19, 0, 12), scale: 2)
+                .Put(Plants.Rocks(), new(11, 0, 12), scale: 2)
                 .PutNear(Furniture.Bin(), At(0.8f, 9), FacingRoad),
         };
     }

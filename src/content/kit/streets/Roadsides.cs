@@ -12,7 +12,7 @@ public static partial class Roadsides
     public const float PavementHeight = 0.12f;
 
     private const float FacingRoad = 90;
-    private const float LandWidth = 19;
+    private const float BeachWidth = 9.5f;
 
     /// <summary>Only the metre next to the kerb has furniture on it; the rest of the pavement is free to walk on.</summary>
     public static Prop Segment(Landscape landscape, int variant) => Prop.Of((landscape, variant), s =>
@@ -39,12 +39,13 @@ public static partial class Roadsides
             Landscape.Snow => Color.Hex(0xDCE3F5),
             _ => Tones.Paving,
         };
+        var land = landscape == Landscape.Seaside ? BeachWidth : 19;
         var top = new Vector3(0, PavementHeight, 0);
         s.Body
             .Add(Shapes.Extrusion([new(0, -0.05f), new(Kerb, -0.05f), new(Kerb, 0.15f), new(0.06f, 0.15f), new(0, 0.1f)], Length),
                 paving.Paler(0.6f), new(0, 0, Length / 2))
-            .Add(Roads.Strip(PavementWidth, LandWidth, Length), landscape.Soil(), top)
-            .Add(Shapes.Quad(Length, 0.3f), landscape.Soil(), new(LandWidth, -0.03f, Length / 2), new(0, -90, 0));
+            .Add(Roads.Strip(PavementWidth, land, Length), landscape.Soil(), top)
+            .Add(Shapes.Quad(Length, 0.3f), landscape.Soil(), new(land, -0.03f, Length / 2), new(0, -90, 0));
         for (var slab = 0; slab < 2 * Length / Joint; slab++)
         {
             var (row, column, width) = (slab / 2, slab % 2, (PavementWidth - Kerb) / 2);

@@ -3,7 +3,7 @@ using Swervolane.Content.Kit;
 namespace Swervolane.Playtest;
 
 /// <summary>Models standing in a grid on open ground, filled from the front left.</summary>
-public abstract class ShowroomSheet(int columns, Vector2 cell, float pitch, Landscape ground) : KitSheet
+public abstract class ShowroomSheet(int columns, Vector2 cell, float pitch, Color ground) : KitSheet
 {
     public override void Build(SceneObject stage)
     {
@@ -11,16 +11,19 @@ public abstract class ShowroomSheet(int columns, Vector2 cell, float pitch, Land
         foreach (var (i, model) in Models().Index())
             shelf.Add(model, at: new((i % columns - (columns - 1) / 2f) * cell.X, 0, i / columns * cell.Y));
 
-        var camera = stage.Add(Cameras.Framing(shelf, fill: 1.08f, pitch));
+        foreach (var part in shelf.GetAllInChildren<MeshRenderer>())
+            (part.CoarseMesh, part.DrawDistance) = (null, float.PositiveInfinity);
+
+        var camera = stage.Add(Cameras.Framing(shelf, fill: 1, pitch, fieldOfView: 22));
         var reach = camera.Node.Position.Length() + shelf.Children[^1].Position.Z;
-        (Moods.MorningTown with { Fog = null, Sun = Moods.MorningTown.Sun with { ShadowDistance = reach * 1.3f } }).Apply();
-        camera.NearPlane = 2;
+        (Moods.MorningTown with { Fog = null, Sun = Moods.MorningTown.Sun with { ShadowDistance = reach * 1.15f } }).Apply();
+        camera.NearPlane = 5;
         var floor = stage.AddMesh("Floor", Shapes.Quad(600, 600), turn: new(90, 0, 0), material: Roads.Surface);
-        (floor.Tint, floor.CastsShadow) = (ground.Soil().Paler(0.35f), false);
+        (floor.Tint, floor.CastsShadow) = (ground.Paler(0.45f), false);
     }
 
     protected abstract IEnumerable<SceneObject> Models();
 
-    protected static IEnumerable<SceneObject> Show(params Prop[] props) => props.Select(prop =>
-        new SceneObject("Prop") { LocalEuler = new(0, 25, 0) }.With(new MeshRenderer(prop.Fine)));
+    protected static IEnumerable<SceneObject> Show(params Prop[] props) =>
+        props.Select(prop => new SceneObject("Stand").AddProp(prop, yaw: 25).Node);
 }

@@ -2,8 +2,8 @@ using Swervolane.Content.Kit;
 
 namespace Swervolane.Playtest;
 
-/// <summary>A two-way street of 1,000 road pieces, 70 roadside segments, 35 cars and 70 people, from a driver's seat.</summary>
-public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes = 2) : KitSheet
+/// <summary>A two-way street of 1,000 road pieces, 70 roadside segments, 35 cars and 70 people.</summary>
+public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes = 2, float eyeHeight = 4.5f) : KitSheet
 {
     private const int RoadPieces = 1000;
     private const int SegmentsPerSide = 35;
@@ -16,15 +16,15 @@ public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes 
 
     public override void Build(SceneObject stage)
     {
-        var dice = new Dice(4);
+        var dice = new Dice((int)landscape + lanes);
         mood.Apply();
         stage.Add(new Backdrop(landscape, mood));
         LayRoad(stage);
         LayRoadsides(stage, dice);
         AddTraffic(stage, dice);
 
-        var seat = new Vector3(Roads.LaneWidth * 0.5f, 1.6f, 0);
-        stage.Add(Cameras.Looking(seat, seat + new Vector3(0, -0.03f, 1), fieldOfView: 68)).Node.Attach(new Cruise(Speed));
+        var seat = new Vector3(Roads.LaneWidth * 0.5f, eyeHeight, 0);
+        stage.Add(Cameras.Looking(seat, seat + new Vector3(0, -0.025f * eyeHeight, 1), fieldOfView: 64)).Node.Attach(new Cruise(Speed));
     }
 
     private void LayRoad(SceneObject stage)
@@ -46,6 +46,9 @@ public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes 
             var segment = Roadsides.Segment(landscape, (row + 2 * isOncoming + row / Roadsides.Variants) % Roadsides.Variants);
             Vector3 at = new(Kerb * (1 - 2 * isOncoming), 0, (row + isOncoming) * Roadsides.Length);
             var side = stage.AddProp(segment, at, yaw: 180 * isOncoming, lightsOn: mood.LightsOn).Node;
+            var isComing = dice.Chance(0.5f);
+            Vector3 spot = new(dice.Range(1.6f, 3.4f), Roadsides.PavementHeight, dice.Range(0, Roadsides.Length));
+            side.Add(People.Random(dice, "walk"), spot, turn: new(0, isComing ? 180 : 0, 0)).Node.Attach(new Cruise(1.3f));
         }
     }
 
@@ -55,7 +58,7 @@ public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes 
         {
             var isOncoming = i % 3 == 2;
             var x = (i % lanes + 0.5f) * Roads.LaneWidth * (isOncoming ? -1 : 1);
-            var car = stage.Add(Cars.Any(dice, mood.LightsOn), new(x, 0, (isOncoming ? 50 : 11) + i * 9), new(0, isOncoming ? 180 : 0, 0));
+            var car = stage.Add(Cars.Any(dice, mood.LightsOn), new(x, 0, (isOncoming ? 50 : 14) + i * 9), new(0, isOncoming ? 180 : 0, 0));
             car.Node.Attach(new Cruise(Speed, car));
         }
     }
@@ -70,9 +73,14 @@ public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes 
     }
 }
 
-public sealed class StreetSheet() : BusyStreetSheet(Landscape.Town, Moods.MorningTown)
+public sealed class StreetSheet() : BusyStreetSheet(Landscape.Town, Moods.MorningTown, eyeHeight: 1.7f)
 {
     public override string Name => "street";
+}
+
+public sealed class TownSheet() : BusyStreetSheet(Landscape.Town, Moods.MorningTown)
+{
+    public override string Name => "town";
 }
 
 public sealed class SeasideSheet() : BusyStreetSheet(Landscape.Seaside, Moods.Seaside)

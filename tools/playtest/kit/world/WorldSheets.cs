@@ -2,7 +2,7 @@ using Swervolane.Content.Kit;
 
 namespace Swervolane.Playtest;
 
-public abstract class CarsSheet(float yaw) : ShowroomSheet(2, new(4.1f, 9), pitch: 24, Landscape.City)
+public abstract class CarsSheet(float yaw) : ShowroomSheet(2, new(4.2f, 11), pitch: 22, Palette.Sky)
 {
     protected override IEnumerable<SceneObject> Models() => Enum.GetValues<CarKind>().Select(kind =>
     {
@@ -22,7 +22,7 @@ public sealed class CarRearsSheet() : CarsSheet(yaw: 25)
     public override string Name => "cars-rear";
 }
 
-public sealed class FurnitureSheet() : ShowroomSheet(4, new(1.9f, 4.4f), pitch: 28, Landscape.City)
+public sealed class FurnitureSheet() : ShowroomSheet(4, new(2, 5.6f), pitch: 28, Palette.Sky)
 {
     public override string Name => "furniture";
 
@@ -34,11 +34,11 @@ public sealed class FurnitureSheet() : ShowroomSheet(4, new(1.9f, 4.4f), pitch: 
             Furniture.PicketFence(1.6f), Furniture.RailFence(1.6f, Tones.Wood), Furniture.Snowman(), Signs.NoEntry(),
             Signs.Ahead(), Signs.Warning(), Furniture.Lamp()),
         TrafficSignal.Build().Node,
-        .. Show(Furniture.Parasol(Palette.Blue), Furniture.BusStop()),
+        .. Show(Furniture.BusStop(), Signs.BusStop(), Furniture.Parasol(Palette.Blue)),
     ];
 }
 
-public sealed class PlantsSheet() : ShowroomSheet(3, new(3.4f, 6.5f), pitch: 26, Landscape.Town)
+public sealed class PlantsSheet() : ShowroomSheet(3, new(3.8f, 9.5f), pitch: 26, Tones.Grass)
 {
     public override string Name => "plants";
 
@@ -46,10 +46,10 @@ public sealed class PlantsSheet() : ShowroomSheet(3, new(3.4f, 6.5f), pitch: 26,
         Plants.Flowers(Palette.Coral), Plants.Pumpkin(), Plants.Rocks(),
         Plants.Bush(), Plants.Cactus(), Plants.RoundTree(Palette.Orange),
         Plants.RoundTree(), Plants.Pine(), Plants.BlossomTree(),
-        Plants.Pine(isSnowy: true), Plants.Palm(), Landmarks.Cloud());
+        Plants.Pine(isSnowy: true), Plants.Palm(), Landmarks.SailingBoat(Palette.Coral));
 }
 
-public sealed class HousesSheet() : ShowroomSheet(2, new(12, 19), pitch: 28, Landscape.Town)
+public sealed class HousesSheet() : ShowroomSheet(2, new(14, 22), pitch: 28, Tones.Grass)
 {
     public override string Name => "houses";
 
