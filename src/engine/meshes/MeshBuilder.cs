@@ -11,14 +11,16 @@ public sealed class MeshBuilder
         Add(part, Placement(at, turn, scale), color);
 
     /// <summary>Adds a part and its mirror image across X: eyes, lights, legs.</summary>
-    public MeshBuilder AddPair(Mesh part, Color? color = null, Vector3 at = default, Vector3 turn = default, Vector3? scale = null)
+    public MeshBuilder AddPair(
+        Mesh part, Color? color = null, Vector3 at = default, Vector3 turn = default, Vector3? scale = null)
     {
         var placement = Placement(at, turn, scale);
         return Add(part, placement, color).Add(part, placement * Matrix4x4.CreateScale(-1, 1, 1), color);
     }
 
     /// <summary>Adds evenly spaced copies whose middle is <paramref name="at"/>: slats, windows, keys.</summary>
-    public MeshBuilder AddRow(Mesh part, int count, Vector3 step, Color? color = null, Vector3 at = default, Vector3 turn = default)
+    public MeshBuilder AddRow(
+        Mesh part, int count, Vector3 step, Color? color = null, Vector3 at = default, Vector3 turn = default)
     {
         for (var i = 0; i < count; i++)
             Add(part, color, at + step * (i - (count - 1) / 2f), turn);
@@ -26,10 +28,12 @@ public sealed class MeshBuilder
     }
 
     /// <summary>Adds a placed part and copies of it turned evenly about an axis through the origin: petals, spokes.</summary>
-    public MeshBuilder AddRing(Mesh part, int count, Vector3 axis, Color? color = null, Vector3 at = default, Vector3 turn = default)
+    public MeshBuilder AddRing(
+        Mesh part, int count, Vector3 axis, Color? color = null, Vector3 at = default, Vector3 turn = default)
     {
+        var placement = Placement(at, turn, null);
         for (var i = 0; i < count; i++)
-            Add(part, Placement(at, turn, null) * Matrix4x4.CreateFromQuaternion(Rotations.Around(axis, 360f * i / count)), color);
+            Add(part, placement * Matrix4x4.CreateFromQuaternion(Rotations.Around(axis, 360f * i / count)), color);
         return this;
     }
 

@@ -33,7 +33,7 @@ public static class Outlines
             .Select(i => Vector2.FromAngle(90 + 180f * i / points) * (i % 2 == 0 ? outerRadius : innerRadius)),
     ];
 
-    /// <summary>Rounds every corner, from <paramref name="reach"/> before it to as far after it. An open line keeps its ends.</summary>
+    /// <summary>Rounds every corner within <paramref name="reach"/> of it. An open line keeps its ends.</summary>
     public static Vector2[] Rounded(this Vector2[] outline, float reach, int detail = 2, bool isOpen = false)
     {
         var rounded = new List<Vector2>();

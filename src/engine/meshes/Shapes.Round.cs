@@ -42,7 +42,8 @@ public static partial class Shapes
         var (frame, last, capSteps) = (Quaternion.Identity, path.Length - 1, Math.Max(2, sides / 4));
         for (var i = 0; i <= last; i++)
         {
-            var heading = (path[i] - path[Math.Max(i - 1, 0)]).Normalized() + (path[Math.Min(i + 1, last)] - path[i]).Normalized();
+            var (before, after) = (path[Math.Max(i - 1, 0)], path[Math.Min(i + 1, last)]);
+            var heading = (path[i] - before).Normalized() + (after - path[i]).Normalized();
 
             // Carrying the frame along by the least turn keeps the tube from twisting.
             frame = i == 0 ? Rotations.Look(heading) : Rotations.FromTo(frame.Rotate(Vector3.Forward), heading) * frame;

@@ -17,7 +17,7 @@ public static partial class Shapes
             .RoundedRectangle(width - 2 * step.Inset, height - 2 * step.Inset, radius - step.Inset, detail).AtZ(step.Along)));
     }
 
-    /// <summary>One-sided, seen from -Z as a camera with no turn sees it, with texture coordinates from its bottom left.</summary>
+    /// <summary>One-sided, facing -Z and so a camera with no turn, with texture coordinates from its bottom left.</summary>
     public static Mesh Quad(float width, float height) => Flat(Outlines.Rectangle(width, height));
 
     /// <summary>A filled outline that faces as a <see cref="Quad"/> does.</summary>
@@ -33,7 +33,7 @@ public static partial class Shapes
             [.. Triangulation.Of(order, [.. points], Vector3.Back)]);
     }
 
-    /// <summary>Any simple outline in XY, made solid along Z. The bevel must be smaller than the outline's narrowest part.</summary>
+    /// <summary>Any simple outline in XY, made solid along Z. The bevel must be smaller than its narrowest part.</summary>
     public static Mesh Extrusion(Vector2[] outline, float depth, float bevel = 0, int detail = 1) =>
         Loft(BevelSteps(depth, bevel, detail).Select(step => outline.Inset(step.Inset).AtZ(step.Along)));
 

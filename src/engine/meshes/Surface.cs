@@ -11,7 +11,7 @@ internal sealed class Surface
     private readonly List<Vector3> _points = [];
     private readonly List<int[]> _faces = [];
 
-    /// <summary>The rings have equally many points, of which any may coincide. Unless it is a loop, both ends get a lid.</summary>
+    /// <summary>The rings have equally many points, which may coincide. Unless it is a loop, both ends get a lid.</summary>
     public static Mesh Skin(IEnumerable<Vector3[]> sections, bool isLoop = false)
     {
         var surface = new Surface();

@@ -5,14 +5,13 @@ internal sealed partial class CarSketch
     private const float BumperHeight = 0.5f;
 
     private static readonly Color BrakeRed = Color.Hex(0xFF2E45);
-    private static readonly Vector3 FacingForward = new(0, 180, 0);
 
     // Eyes and a smiling grille; working vehicles have squarer eyes.
     private void DrawFace(CarKind kind)
     {
         var eye = new Vector3(shape.Side - 0.38f, MathF.Min(shape.Belt - shape.Drop.Front - 0.23f, 1), shape.Nose);
         var size = kind is CarKind.Van or CarKind.PickUp ? new Vector3(0.36f, 0.27f, 0.08f) : new(0.32f, 0.32f, 0.16f);
-        DrawLamps(eye, FacingForward, size, Tones.Lamplight.Paler(0.45f), Tones.Chrome);
+        DrawLamps(eye, FacingForward, size, Tones.Lamplight.Paler(0.65f), Tones.Steel);
 
         Vector2[] smile = [.. Outlines.Arc(1, 180, 360, _trim.Sides(8)).Select(p => p * new Vector2(eye.X - 0.28f, 0.19f))];
         var mouth = new Vector3(0, eye.Y + 0.03f, shape.Nose);
@@ -29,14 +28,14 @@ internal sealed partial class CarSketch
         var lamp = new Vector3(shape.Side - 0.36f, MathF.Min(shape.Belt - shape.Drop.Back - 0.25f, 1.02f), -shape.Nose);
         var (brake, indicator) = kind switch
         {
-            CarKind.Saloon => (new Vector3(0.4f, 0.17f, 0.085f), new Vector3(-0.2f, 0, -0.02f)),
+            CarKind.Saloon => (new Vector3(0.38f, 0.19f, 0.095f), new Vector3(0.11f, 0, -0.03f)),
             CarKind.Van or CarKind.Bus => (new Vector3(0.2f, 0.3f, 0.07f), new Vector3(0, -0.26f, 0)),
             CarKind.PickUp => (new Vector3(0.26f, 0.26f, 0.06f), new Vector3(-0.24f, 0, 0)),
-            _ => (new Vector3(0.26f, 0.26f, 0.13f), new Vector3(-0.22f, -0.04f, 0)),
+            _ => (new Vector3(0.29f, 0.29f, 0.145f), new Vector3(0, 0, -0.03f)),
         };
         DrawLamps(lamp, default, brake, BrakeRed, Palette.Ink);
         if (isFine)
-            DrawLamps(lamp + indicator, default, new(0.12f, 0.12f, 0.06f), Palette.Sun, Palette.Ink);
+            DrawLamps(lamp + indicator, default, new(0.11f, 0.11f, 0.055f), Palette.Sun, BrakeRed.Darker(0.3f));
 
         var exhaust = new Vector3(0.4f, CarShape.Floor - 0.05f, 0.06f - shape.Nose);
         _trim.Details
@@ -49,7 +48,7 @@ internal sealed partial class CarSketch
     /// <param name="size">The width, the height and the corner radius of a lens.</param>
     private void DrawLamps(Vector3 at, Vector3 turn, Vector3 size, Color color, Color rim)
     {
-        var outline = Outlines.RoundedRectangle(size.X, size.Y, size.Z * 0.98f, isFine && size.X > 0.15f ? 3 : 1);
+        var outline = Outlines.RoundedRectangle(size.X, size.Y, size.Z * 0.9f, isFine ? 3 : 1);
         var lens = isFine
             ? Shapes.Loft(outline.AtZ(-0.03f), Array.ConvertAll(outline, point => point * 0.6f).AtZ(-0.07f))
             : Shapes.Flat(outline).Placed(new(0, 0, -0.05f));

@@ -4,6 +4,7 @@ internal sealed partial class CarSketch
 {
     private const float Pillar = 0.17f;
     private const float Sill = 0.12f;
+    private const float Lintel = 0.98f;
 
     private void DrawWindows(CarKind kind)
     {
@@ -15,10 +16,11 @@ internal sealed partial class CarSketch
 
         // A van has glass only beside its driver.
         var (first, gap) = (kind == CarKind.Van ? 0.66f : 0, 0.05f / (shape.Cabin.Front - shape.Cabin.Back));
+        var span = (1 - first) / shape.SideWindows;
         for (var i = 0; i < shape.SideWindows; i++)
         {
-            var (from, to) = (float.Lerp(first, 1, (float)i / shape.SideWindows), float.Lerp(first, 1, (i + 1f) / shape.SideWindows));
-            _trim.Body.AddPair(Pane(OnSide(from + gap, Sill), OnSide(to - gap, Sill), OnSide(to - gap, 0.98f), OnSide(from + gap, 0.98f)));
+            var (from, to) = (first + i * span + gap, first + (i + 1) * span - gap);
+            _trim.Body.AddPair(Pane(OnSide(from, Sill), OnSide(to, Sill), OnSide(to, Lintel), OnSide(from, Lintel)));
             if (kind == CarKind.Bus)
                 continue;
 
@@ -31,11 +33,12 @@ internal sealed partial class CarSketch
     private Vector3 OnSide(float along, float rise) => Vector3.Lerp(
         CabinCorner(-1, rise) + Vector3.Forward * Pillar * 0.7f, CabinCorner(1, rise) + Vector3.Back * Pillar * 0.7f, along);
 
-    /// <summary>The windscreen (1) or a rear window (-1), from left to right as seen from outside, where ±1 is a pillar.</summary>
+    /// <summary>The windscreen (1) or a rear window (-1), from left to right as seen from outside; ±1 is a pillar.</summary>
     private Mesh EndWindow(int end, float left, float right, float sill = Sill)
     {
-        Vector3 At(float across, float rise) => CabinCorner(end, rise) with { X = (CabinCorner(end, rise).X - Pillar) * across * -end };
-        return Pane(At(left, sill), At(right, sill), At(right, 0.98f), At(left, 0.98f));
+        Vector3 At(float across, float rise) =>
+            CabinCorner(end, rise) with { X = (CabinCorner(end, rise).X - Pillar) * across * -end };
+        return Pane(At(left, sill), At(right, sill), At(right, Lintel), At(left, Lintel));
     }
 
     /// <summary>Glass that mirrors the sky, in a dark seal, laid over four corners from the bottom left.</summary>
@@ -45,15 +48,16 @@ internal sealed partial class CarSketch
         var outward = Vector3.Cross(d - a, b - a).Normalized();
         var outline = isFine ? Outlines.RoundedRectangle(width, height, 0.11f, 2) : Outlines.Rectangle(width, height);
         var pane = new Sketch(isFine);
-        pane.Details.Add(Shapes.Flat(outline.Inset(-0.025f)), Palette.Ink, new(0, 0, -0.004f));
-        pane.Body.Add(Shapes.Flat(outline).Shaded(Tones.Glass.Darker(0.55f), Color.Lerp(Tones.Glass, Palette.Sky, 0.45f)), at: new(0, 0, -0.012f));
+        pane.Details.Add(Shapes.Flat(outline.Inset(-0.025f)), Palette.Ink, new(0, 0, -0.007f));
+        var glass = Shapes.Flat(outline).Shaded(Tones.Glass.Darker(0.55f), Color.Lerp(Tones.Glass, Palette.Sky, 0.45f));
+        pane.Body.Add(glass, at: new(0, 0, -0.014f));
 
         var slant = MathF.Min(height, width) * 0.16f;
         Mesh Glint(float thickness) => Shapes.Flat(Outlines.Rectangle(thickness, height * 0.8f))
             .Deformed(p => p with { X = p.X + p.Y / height * 2 * slant }).Shaded(Tones.Glass, Palette.Sky.Paler(0.5f));
         pane.Details
-            .Add(Glint(width * 0.09f), at: new(-width * 0.2f, 0, -0.016f))
-            .Add(Glint(width * 0.03f), at: new(-width * 0.09f, 0, -0.016f));
+            .Add(Glint(width * 0.09f), at: new(-width * 0.2f, 0, -0.02f))
+            .Add(Glint(width * 0.03f), at: new(-width * 0.09f, 0, -0.02f));
 
         return pane.Body.Build().Deformed(p =>
         {

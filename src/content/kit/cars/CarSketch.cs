@@ -8,6 +8,8 @@ internal sealed partial class CarSketch(CarShape shape, bool isFine)
     private const float CabinLean = 0.13f;
 
     private static readonly Color Seam = Color.Hex(0xB4B0C8);
+    private static readonly Vector3 FacingForward = new(0, 180, 0);
+    private static readonly Vector3 FacingRight = new(0, -90, 0);
 
     private readonly Sketch _paint = new(isFine);
     private readonly Sketch _trim = new(isFine);
@@ -29,6 +31,7 @@ internal sealed partial class CarSketch(CarShape shape, bool isFine)
         DrawCabin();
         DrawWindows(kind);
         DrawArches();
+        DrawBonnet();
         DrawFace(kind);
         DrawRear(kind);
         DrawExtras(kind);
@@ -68,7 +71,8 @@ internal sealed partial class CarSketch(CarShape shape, bool isFine)
                 .AtY(y, new(0, (front.Z + back.Z) / 2));
         }
 
-        var roof = Outlines.Arc(1, 0, 90, detail).Select(step => Section(1, float.Lerp(Eaves, shape.Roof, step.Y), (1 - step.X) * 0.26f));
+        var roof = Outlines.Arc(1, 0, 90, detail)
+            .Select(step => Section(1, float.Lerp(Eaves, shape.Roof, step.Y), (1 - step.X) * 0.26f));
         _paint.Body.Add(Shapes.Loft([Section(-0.25f, CabinCorner(1, -0.25f).Y, 0), .. roof]));
 
         var mirror = CabinCorner(1, 0.2f) + new Vector3(0.19f, 0, -0.2f);
@@ -84,6 +88,20 @@ internal sealed partial class CarSketch(CarShape shape, bool isFine)
         float.Lerp(shape.Belt, Eaves, rise),
         end < 0 ? shape.Cabin.Back + shape.Rake.Back * rise : shape.Cabin.Front - shape.Rake.Front * rise);
 
+    private void DrawBonnet()
+    {
+        var length = shape.Nose - Rounding - shape.Cabin.Front;
+        var wiper = CabinCorner(1, 0.2f) with { X = 0 } + new Vector3(0, 0.02f, 0.02f);
+        _trim.Details.AddRow(Shapes.Box(0.42f, 0.025f, 0.04f), 2, new(0.62f, 0, 0), Palette.Ink, wiper, new(0, 0, 12));
+        if (length < 0.3f)
+            return;
+
+        var middle = new Vector3(0, shape.Belt - shape.Drop.Front / 2 - 0.02f, shape.Cabin.Front + length / 2 - 0.03f);
+        var slope = MathF.Atan2(shape.Drop.Front, length) * Maths.RadiansToDegrees;
+        var lid = Shapes.Extrusion(Outlines.RoundedRectangle(shape.Width * 0.58f, length + 0.1f, 0.16f, 2), 0.12f, 0.05f);
+        _paint.Details.Add(lid, at: middle, turn: new(90 + slope, 0, 0));
+    }
+
     private void DrawArches()
     {
         var radius = shape.WheelRadius + 0.09f;
@@ -92,14 +110,15 @@ internal sealed partial class CarSketch(CarShape shape, bool isFine)
         foreach (var z in (float[])[shape.Wheel.Z, -shape.Wheel.Z])
         {
             _paint.Details.AddPair(wing, at: new(shape.Side - 0.03f, shape.WheelRadius, z));
-            _trim.Details.AddPair(Shapes.Flat(arc), Palette.Ink, new(shape.Side + 0.005f, shape.WheelRadius, z), new(0, -90, 0));
+            _trim.Details.AddPair(Shapes.Flat(arc), Palette.Ink, new(shape.Side + 0.005f, shape.WheelRadius, z), FacingRight);
             if (isFine)
                 continue;
 
             var (at, size) = (shape.Wheel with { Z = z }, shape.WheelRadius);
+            var hub = Shapes.Flat(Outlines.Circle(size * 0.55f, 6));
             _trim.Body
                 .AddPair(Shapes.Cylinder(size * 0.97f, size * 0.76f, sides: 8), Tones.Rubber, at, new(0, 0, 90))
-                .AddPair(Shapes.Flat(Outlines.Circle(size * 0.55f, 6)), Tones.Chrome, at + new Vector3(size * 0.42f, 0, 0), new(0, -90, 0));
+                .AddPair(hub, Tones.Chrome, at + new Vector3(size * 0.42f, 0, 0), FacingRight);
         }
     }
 }

@@ -50,8 +50,8 @@ public static class Cars
     {
         Vector2[] tyre = [new(0.85f, -0.42f), new(1, -0.26f), new(1, 0.24f), new(0.85f, 0.42f), new(0.62f, 0.4f)];
         return new MeshBuilder()
-            .Add(Shapes.Lathe(tyre, 16), Tones.Rubber)
-            .Add(Shapes.Lathe([new(0.62f, 0.38f), new(0.54f, 0.46f)], 16), Tones.Chrome)
+            .Add(Shapes.Lathe(tyre, 20), Tones.Rubber)
+            .Add(Shapes.Lathe([new(0.62f, 0.38f), new(0.54f, 0.46f)], 20), Tones.Chrome)
             .Add(Shapes.Cone(0.17f, 0, 0.1f, sides: 6), Tones.Steel, at: new(0, 0.51f, 0))
             .AddRing(Shapes.Flat(Outlines.Circle(0.1f, 6)), 5, Vector3.Up, Palette.Asphalt, new(0.35f, 0.47f, 0), new(90, 0, 0))
             .Build().Placed(turn: new(0, 0, -90 * side));

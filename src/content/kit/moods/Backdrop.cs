@@ -14,7 +14,7 @@ public sealed class Backdrop(Landscape landscape, Mood mood) : Drawable
     private static readonly Mesh Ground = Shapes.Flat(Outlines.Circle(Skylines.Distance, 16)).Placed(turn: new(90, 0, 0));
 
     private readonly Mesh _skyline = Skylines.Of(landscape, mood);
-    private readonly Mesh _heavens = Heavens.Of(mood);
+    private readonly Mesh _heavens = Heavens.Of(landscape, mood);
     private readonly Color _ground = landscape == Landscape.Seaside ? Tones.Water : landscape.Soil();
 
     public override void Draw(IDrawTarget target)

@@ -1,6 +1,6 @@
 namespace Swervolane.Content.Kit;
 
-/// <summary>A kind of country: it decides the backdrop and the roadsides. Any of them goes with any outdoor <see cref="Mood"/>.</summary>
+/// <summary>A kind of country: it decides the backdrop and the roadsides. Each goes with any outdoor mood.</summary>
 public enum Landscape
 {
     Town,

@@ -22,7 +22,7 @@ public static class Moods
 
     public static Mood Desert { get; } = new()
     {
-        Sky = Gradient(zenith: 0x3AA0FA, horizon: 0xFFECD2),
+        Sky = Gradient(zenith: 0x2FA8FF, horizon: 0xFFECD2),
         Sun = new(new(44, 36, 0), Color.Hex(0xFFEDCB)),
         AmbientSky = Color.Hex(0xC2BEDE),
         AmbientEquator = Color.Hex(0xD8C4C6),

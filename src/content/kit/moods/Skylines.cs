@@ -17,7 +17,7 @@ internal static class Skylines
             var hazy = figure.WithVertices(vertex => vertex with
             {
                 Color = Color.Lerp(vertex.Color * Color.Lerp(mood.Sun.Color, mood.Clouds, 0.5f), mood.Sky.Horizon,
-                    Maths.Lerp(1, haze, vertex.Position.Y / hazeTop)),
+                    Maths.SmoothStep(1, haze, vertex.Position.Y / hazeTop)),
             });
             Stand(ring, hazy, 180f * (i + dice.Range(-0.3f, 0.3f)) / perRow, Distance + (isBehind ? 40 : 0) + i / 2 % 3 * 5, 0);
         }

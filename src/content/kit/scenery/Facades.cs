@@ -56,7 +56,8 @@ public static class Facades
             for (var i = 0; i < 2 * count; i++)
             {
                 var side = i % 2 * 2 - 1;
-                s.Put(Window(lights.Chance(0.65f)), new(side * width / 2, y, depth * ((i / 2 + 0.5f) / count - 0.5f) * 0.9f), yaw: -90 * side);
+                var z = depth * 0.9f * ((i / 2 + 0.5f) / count - 0.5f);
+                s.Put(Window(lights.Chance(0.65f)), new(side * width / 2, y, z), yaw: -90 * side);
             }
         }
 
@@ -77,7 +78,8 @@ public static class Facades
                 s.Body.AddPair(course, roof.Darker(0.06f * i), at, new(0, 0, 6 - pitch));
             }
 
-            s.Body.Add(s.Post(thickness * 0.8f, size.Z * 1.17f, 8), roof.Paler(0.2f), (ridge + new Vector2(0, thickness / 2)).WithZ(), new(90, 0, 0));
+            s.Body.Add(s.Post(thickness * 0.8f, size.Z * 1.17f, 8),
+                roof.Paler(0.2f), (ridge + new Vector2(0, thickness / 2)).WithZ(), new(90, 0, 0));
         }
 
         /// <summary>Walls under a flat roof with a cornice.</summary>

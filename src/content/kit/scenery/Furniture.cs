@@ -10,17 +10,22 @@ public static class Furniture
     {
         var lantern = new Vector3(0, 4.35f, -1.1f);
         var crook = Shapes.Curve(s.IsFine ? 8 : 3, new(0, 4.3f, 0), new(0, 5.2f, 0), new(0, 5.2f, -1.1f), new(0, 4.6f, -1.1f));
-        s.Details.Add(Shapes.Lathe([new(0.22f, 0), new(0.2f, 0.15f), new(0.14f, 0.25f), new(0.13f, 0.9f), new(0.06f, 1.05f)], 8), Iron);
+        s.Details.Add(Shapes.Lathe([new(0.22f, 0), new(0.2f, 0.15f), new(0.14f, 0.25f), new(0.13f, 0.9f), new(0.06f, 1.05f)], 8),
+            Iron);
         s.Body
             .Add(Shapes.Tube([Vector3.Zero, .. crook], 0.07f, s.Sides(6)), Iron)
             .Add(Shapes.Lathe([new(0.42f, 0), new(0.3f, 0.2f), new(0, 0.34f)], s.Sides(10)), Iron, lantern)
-            .Add(s.Ball(0.25f, 8), Tones.Lamplight, lantern);
-        s.Glow.Add(Shapes.Sphere(0.28f, 8), Tones.Lamplight.Paler(0.4f), lantern - new Vector3(0, 0.03f, 0));
+            .Add(s.Ball(0.25f, 10), Color.White, lantern);
+        s.Glow.Add(Shapes.Sphere(0.29f, 10), Tones.Lamplight.Paler(0.4f), lantern - new Vector3(0, 0.03f, 0));
     });
 
     public static Prop Bench() => Prop.Of(s =>
     {
-        Vector2[] leg = [new(-0.26f, 0), new(-0.16f, 0), new(-0.14f, 0.3f), new(0.16f, 0.3f), new(0.2f, 0), new(0.3f, 0), new(0.26f, 0.4f), new(0.38f, 0.95f), new(0.3f, 0.95f), new(0.18f, 0.42f), new(-0.24f, 0.42f)];
+        Vector2[] leg =
+        [
+            new(-0.26f, 0), new(-0.16f, 0), new(-0.14f, 0.3f), new(0.16f, 0.3f), new(0.2f, 0), new(0.3f, 0),
+            new(0.26f, 0.4f), new(0.38f, 0.95f), new(0.3f, 0.95f), new(0.18f, 0.42f), new(-0.24f, 0.42f),
+        ];
         s.Body
             .AddPair(Shapes.Extrusion(leg, 0.09f), Iron, new(0.68f, 0, 0), new(0, -90, 0))
             .AddRow(s.Block(1.8f, 0.07f, 0.22f, 0.03f), 2, new(0, 0, 0.25f), Tones.Wood, new(0, 0.45f, -0.05f))
@@ -29,7 +34,11 @@ public static class Furniture
 
     public static Prop Hydrant() => Prop.Of(s =>
     {
-        Vector2[] barrel = [new(0.23f, 0), new(0.23f, 0.07f), new(0.16f, 0.09f), new(0.16f, 0.56f), new(0.22f, 0.6f), new(0.18f, 0.68f), new(0.12f, 0.79f), new(0, 0.83f)];
+        Vector2[] barrel =
+        [
+            new(0.23f, 0), new(0.23f, 0.07f), new(0.16f, 0.09f), new(0.16f, 0.56f),
+            new(0.22f, 0.6f), new(0.18f, 0.68f), new(0.12f, 0.79f), new(0, 0.83f),
+        ];
         s.Body.Add(Shapes.Lathe(barrel, s.Sides(10)).Softly(Palette.Coral));
         s.Details
             .Add(s.Post(0.075f, 0.52f), Tones.Chrome, new(0, 0.43f, 0), new(0, 0, 90))
@@ -41,7 +50,8 @@ public static class Furniture
     {
         s.Body
             .Add(Shapes.Cone(0.26f, 0.33f, 0.8f, sides: s.Sides(10)).Softly(Tones.Needles), at: new(0, 0.4f, 0))
-            .Add(Shapes.Lathe([new(0.37f, 0.76f), new(0.37f, 0.86f), new(0.25f, 1.02f), new(0, 1.07f)], s.Sides(10)), Palette.Mint);
+            .Add(Shapes.Lathe([new(0.37f, 0.76f), new(0.37f, 0.86f), new(0.25f, 1.02f), new(0, 1.07f)], s.Sides(10)),
+                Palette.Mint);
         s.Details
             .Add(Shapes.Box(0.3f, 0.11f, 0.12f), Palette.Ink, new(0, 0.91f, -0.28f))
             .AddRing(Shapes.Box(0.04f, 0.5f, 0.04f), 5, Vector3.Up, Palette.Mint, new(0.29f, 0.4f, 0), new(0, 0, -5));
@@ -50,7 +60,8 @@ public static class Furniture
     public static Prop Mailbox() => Prop.Of(s =>
     {
         Vector2[] arch = [new(-0.3f, 0.3f), new(0.3f, 0.3f), .. Outlines.Arc(0.3f, 0, 180, s.Sides(6), new(0, 1))];
-        s.Body.Add(s.Slab(arch, 0.55f, 0.04f).Softly(Palette.Blue)).AddPair(Shapes.Box(0.08f, 0.34f, 0.45f), Iron, new(0.22f, 0.17f, 0));
+        s.Body.Add(s.Slab(arch, 0.55f, 0.04f).Softly(Palette.Blue))
+            .AddPair(Shapes.Box(0.08f, 0.34f, 0.45f), Iron, new(0.22f, 0.17f, 0));
         s.Details
             .Add(Shapes.Box(0.36f, 0.07f, 0.04f), Palette.Ink, new(0, 1.02f, -0.27f))
             .Add(Shapes.Quad(0.32f, 0.21f), Palette.Paper, new(0, 0.7f, -0.28f))
@@ -102,7 +113,8 @@ public static class Furniture
     {
         Color[] colors = [Palette.Coral, Palette.Sun, Palette.Mint, Palette.Blue, Palette.Pink];
         var line = Shapes.Curve((int)(length / 0.9f), new(-length / 2, 0, 0), new(0, -length * 0.09f, 0), new(length / 2, 0, 0));
-        var pennant = new MeshBuilder().AddRing(Shapes.Flat([new(-0.3f, 0), new(0, -0.62f), new(0.3f, 0)]), 2, Vector3.Up).Build();
+        var pennant = new MeshBuilder().AddRing(Shapes.Flat([new(-0.3f, 0), new(0, -0.62f), new(0.3f, 0)]), 2, Vector3.Up)
+            .Build();
         s.Details.Add(Shapes.Tube(line, 0.02f, 3), Palette.Paper);
         for (var i = 1; i < line.Length - 1; i++)
             s.Body.Add(pennant, colors[i % colors.Length], line[i], new(0, i % 2 * 50 - 25, 0));
@@ -133,7 +145,8 @@ public static class Furniture
             .Add(s.Ball(0.62f, 14), Tones.Snow, new(0, 0.5f, 0))
             .Add(s.Ball(0.42f, 12), Tones.Snow, new(0, 1.35f, 0))
             .Add(Shapes.Torus(0.3f, 0.09f, s.Sides(10), 5), Palette.Coral, new(0, 1.06f, 0))
-            .Add(Shapes.Lathe([new(0.42f, 0), new(0.42f, 0.05f), new(0.25f, 0.06f), new(0.28f, 0.42f)], s.Sides(10)), Iron, new(0, 1.66f, 0), new(0, 0, 7));
+            .Add(Shapes.Lathe([new(0.42f, 0), new(0.42f, 0.05f), new(0.25f, 0.06f), new(0.28f, 0.42f)], s.Sides(10)),
+                Iron, new(0, 1.66f, 0), new(0, 0, 7));
         s.Details
             .AddPair(s.Ball(0.05f, 6), Palette.Ink, new(0.14f, 1.46f, -0.36f))
             .AddRow(s.Ball(0.055f, 6), 2, new(0, 0.22f, 0.06f), Palette.Ink, new(0, 0.68f, -0.56f))

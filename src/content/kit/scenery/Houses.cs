@@ -32,7 +32,8 @@ public static class Houses
         Vector2[] dormer = [new(-0.75f, 0), new(0.75f, 0), .. Outlines.Arc(0.75f, 0, 180, s.Sides(6), new(0, 0.8f))];
         s.Body
             .AddRing(Shapes.Extrusion(dormer, 1.2f), 4, Vector3.Up, Palette.Paper, new(0, height + 0.25f, -2.9f))
-            .AddRing(Shapes.Flat(dormer.Inset(0.22f)).Shaded(Tones.Glass, Palette.Sky), 4, Vector3.Up, at: new(0, height + 0.25f, -3.54f));
+            .AddRing(Shapes.Flat(dormer.Inset(0.22f)).Shaded(Tones.Glass, Palette.Sky),
+                4, Vector3.Up, at: new(0, height + 0.25f, -3.54f));
 
         for (var storey = 0; storey < storeys; storey++)
         {
@@ -76,7 +77,8 @@ public static class Houses
             .Add(s.Block(5.5f, 2.6f, 5.5f, 0.2f).Softly(wall), at: new(0, height + 1.3f, 0))
             .Add(Shapes.Cone(0.2f, 0.05f, 4, sides: 4), Tones.Steel, new(1, height + 4.5f, 0))
             .Add(s.Block(9.4f, 0.4f, 9.4f, 0.1f), wall.Paler(0.5f), new(0, 3.3f, 0));
-        s.Details.AddRow(Shapes.Box(9.2f, 0.16f, 9.2f), storeys, new(0, Storey, 0), wall.Paler(0.35f), new(0, height / 2 + 0.8f, 0));
+        s.Details.AddRow(Shapes.Box(9.2f, 0.16f, 9.2f),
+            storeys, new(0, Storey, 0), wall.Paler(0.35f), new(0, height / 2 + 0.8f, 0));
         s.Glow.Add(Shapes.Sphere(0.3f, 4), Palette.Coral, new(1, height + 6.5f, 0));
         s.Put(Facades.Door(Furniture.Iron), new(0, 0, -4.5f)).Put(Facades.Awning(wall.Darker(0.3f), 3), new(0, 3.3f, -4.5f));
         for (var side = -1; side <= 1; side += 2)
@@ -87,7 +89,8 @@ public static class Houses
         for (var i = 0; i < storeys * 12; i++)
         {
             var turn = new Vector3(0, 90 * (i / 4 % 3 - 1), 0);
-            Vector3 At(float offset) => Rotations.Euler(turn).Rotate(new((i % 4 - 1.5f) * 2.05f, 4.9f + i / 12 * Storey, -4.5f - offset));
+            Vector3 At(float offset) =>
+                Rotations.Euler(turn).Rotate(new((i % 4 - 1.5f) * 2.05f, 4.9f + i / 12 * Storey, -4.5f - offset));
             s.Body.Add(glass, null, At(0.04f), turn);
             if (lights.Chance(0.55f))
                 s.Glow.Add(pane, Color.Lerp(Tones.Lamplight, Palette.Orange, lights.Range(0, 0.45f)), At(0.09f), turn);

@@ -17,7 +17,8 @@ public static class Landmarks
         s.Body
             .Add(Shapes.Cone(1.5f, 2.1f, 0.5f, sides: sides), Furniture.Iron, new(0, 11.2f, 0))
             .Add(s.Post(1, 1.7f, 10), Tones.Lamplight, new(0, 12.3f, 0))
-            .Add(Shapes.Lathe([new(1.45f, 0), new(1.1f, 0.7f), new(0.2f, 1.3f), new(0, 2)], sides), Palette.Coral, new(0, 13.1f, 0))
+            .Add(Shapes.Lathe([new(1.45f, 0), new(1.1f, 0.7f), new(0.2f, 1.3f), new(0, 2)], sides),
+                Palette.Coral, new(0, 13.1f, 0))
             .Add(Shapes.Torus(1.95f, 0.07f, sides, 4), Palette.Paper, new(0, 12.15f, 0));
         s.Details
             .AddRing(Shapes.Box(0.08f, 0.7f, 0.08f), 7, Vector3.Up, Palette.Paper, new(1.95f, 11.8f, 0))
@@ -32,7 +33,8 @@ public static class Landmarks
     public static Prop Diner() => Prop.Of(s =>
     {
         Mesh Layer(float grow, float height) =>
-            s.Slab(Outlines.RoundedRectangle(10 + grow, 6 + grow, 1 + grow / 2, s.IsFine ? 3 : 1), height, 0.08f).Placed(turn: new(90, 0, 0));
+            s.Slab(Outlines.RoundedRectangle(10 + grow, 6 + grow, 1 + grow / 2, s.IsFine ? 3 : 1), height, 0.08f)
+                .Placed(turn: new(90, 0, 0));
         s.Body
             .Add(Layer(0, 3.4f), Palette.Paper, new(0, 1.6f, 0))
             .Add(Layer(0.14f, 1.1f), Palette.Mint, new(0, 0.4f, 0))
@@ -51,8 +53,10 @@ public static class Landmarks
             .Add(Shapes.Lathe([new(1.1f, 0), new(1.35f, 0.2f), new(1.35f, 0.45f)], sides), Tones.Wood, burger)
             .Add(Shapes.Cylinder(1.45f, 0.42f, 0.14f, sides), Tones.Bark.Darker(0.3f), burger + new Vector3(0, 0.62f, 0))
             .Add(Shapes.Box(2.4f, 0.12f, 2.4f), Palette.Sun, burger + new Vector3(0, 0.87f, 0))
-            .Add(Shapes.Extrusion(Outlines.Star(1.62f, 1.3f, 9), 0.16f), Tones.Leaf, burger + new Vector3(0, 1.01f, 0), new(90, 0, 0))
-            .Add(Shapes.Lathe(Outlines.Arc(1.4f, 0, 90, 3), sides), Tones.Wood, burger + new Vector3(0, 1.08f, 0), scale: new(1, 0.75f, 1));
+            .Add(Shapes.Extrusion(Outlines.Star(1.62f, 1.3f, 9), 0.16f),
+                Tones.Leaf, burger + new Vector3(0, 1.01f, 0), new(90, 0, 0))
+            .Add(Shapes.Lathe(Outlines.Arc(1.4f, 0, 90, 3), sides),
+                Tones.Wood, burger + new Vector3(0, 1.08f, 0), scale: new(1, 0.75f, 1));
     });
 
     /// <summary>A table mountain of banded rock, about 20 wide and 14 high.</summary>
@@ -61,17 +65,26 @@ public static class Landmarks
         var dice = new Dice(seed);
         Vector2[] plan = [.. Outlines.Circle(1, 9).Select(point => point * dice.Range(0.8f, 1.15f))];
         plan = s.IsFine ? plan.Rounded(0.12f, 1) : plan;
-        Vector2[] profile = [new(11, -0.2f), new(7.6f, 3.5f), new(6.7f, 6.5f), new(6.9f, 8), new(6.1f, 11), new(6.4f, 13), new(5.6f, 13.8f)];
+        Vector2[] profile =
+            [new(11, -0.2f), new(7.6f, 3.5f), new(6.7f, 6.5f), new(6.9f, 8), new(6.1f, 11), new(6.4f, 13), new(5.6f, 13.8f)];
         for (var i = 1; i < profile.Length; i++)
         {
-            var stratum = Shapes.Loft(profile[(i - 1)..(i + 1)].Select(step => Array.ConvertAll(plan, point => point * step.X).AtY(step.Y)));
+            var stratum = Shapes.Loft(Section(profile[i - 1]), Section(profile[i]));
             s.Body.Add(stratum, Color.Lerp(Tones.Clay, Tones.Sand, i % 2 == 1 ? 0.35f : 0.03f * i));
         }
+
+        Vector3[] Section(Vector2 step) => Array.ConvertAll(plan, point => point * step.X).AtY(step.Y);
     });
 
-    /// <summary>A round hill, 30 wide and 8 high.</summary>
-    public static Prop Hill(Color color) => Prop.Of(color, s => s.Body.Add(
-        Shapes.Lathe([new(15, -0.2f), new(12, 2.4f), new(8.5f, 5.6f), new(4.5f, 7.4f), new(0, 8)], s.Sides(16)).Shaded(color, color.Paler(0.2f))));
+    /// <summary>A round hill with a few trees, 30 wide and 8 high.</summary>
+    public static Prop Hill(Color color) => Prop.Of(color, s =>
+    {
+        Vector2[] profile = [new(15, -0.2f), new(12, 2.4f), new(8.5f, 5.6f), new(4.5f, 7.4f), new(0, 8)];
+        s.Body.Add(Shapes.Lathe(profile, s.Sides(24)).Shaded(color, color.Paler(0.2f)));
+        s.Put(Plants.RoundTree(), new(-2.5f, 7.3f, -1), scale: 0.8f)
+            .Put(Plants.Pine(), new(5, 6.3f, -3), scale: 0.8f)
+            .Put(Plants.Pine(), new(8, 5.2f, -2), scale: 0.6f);
+    });
 
     /// <summary>About 10 wide, flat underneath at its origin.</summary>
     public static Prop Cloud() => Prop.Of(s => s.Body.Add(new MeshBuilder()

@@ -20,7 +20,8 @@ public static class Plants
         for (var i = 0; i < 16; i++)
         {
             var turn = new Vector3(dice.Range(5f, 60f), i * 137.5f, 0);
-            s.Details.Add(blossom, Palette.Paper, new Vector3(0, 3.7f, 0) + Rotations.Euler(turn).Rotate(Vector3.Back * 1.4f), turn);
+            s.Details.Add(blossom, Palette.Paper,
+                new Vector3(0, 3.7f, 0) + Rotations.Euler(turn).Rotate(Vector3.Back * 1.4f), turn);
         }
     });
 
@@ -30,11 +31,16 @@ public static class Plants
         Vector2[] bough = s.IsFine
             ? [new(0.8f, 0), new(0.98f, 0.06f), new(0.96f, 0.18f), new(0.45f, 0.66f), new(0, 1.35f)]
             : [new(1, 0.05f), new(0, 1.3f)];
-        var tier = Shapes.Lathe(bough, s.Sides(12)).Shaded(Tones.Needles.Darker(0.15f), Color.Lerp(Tones.Leaf, Palette.Mint, 0.6f));
-        if (isSnowy)
-            tier = new MeshBuilder().Add(tier).Add(Shapes.Lathe([new(0.72f, 0.42f), new(0.5f, 0.72f), new(0, 1.42f)], s.Sides(12)), Tones.Snow).Build();
+        var tier = Shapes.Lathe(bough, s.Sides(12))
+            .Shaded(Tones.Needles.Darker(0.15f), Color.Lerp(Tones.Leaf, Palette.Mint, 0.6f));
+        var snow = Shapes.Lathe([new(0.72f, 0.42f), new(0.5f, 0.72f), new(0, 1.42f)], s.Sides(12));
         for (var i = 0; i < 3; i++)
-            s.Body.Add(tier, at: new(0, 0.9f + i * 1.2f, 0), turn: new(0, i * 17, 0), scale: new(1.7f - i * 0.38f, 1.7f - i * 0.12f, 1.7f - i * 0.38f));
+        {
+            Vector3 at = new(0, 0.9f + i * 1.2f, 0), size = new Vector3(1.7f) - new Vector3(0.38f, 0.12f, 0.38f) * i;
+            s.Body.Add(tier, at: at, scale: size);
+            if (isSnowy)
+                s.Body.Add(snow, Tones.Snow, at, scale: size);
+        }
     });
 
     public static Prop Palm() => Prop.Of(s =>
@@ -44,24 +50,29 @@ public static class Plants
         for (var i = 1; i < spine.Length; i++)
         {
             var girth = 0.24f - 0.08f * i / spine.Length;
-            s.Body.Add(Shapes.Tube([spine[i - 1], spine[i]], t => girth * (1 + 0.3f * t), s.Sides(6)), i % 2 == 0 ? Tones.Wood : Tones.Wood.Darker(0.12f));
+            s.Body.Add(Shapes.Tube([spine[i - 1], spine[i]], t => girth * (1 + 0.3f * t), s.Sides(6)),
+                i % 2 == 0 ? Tones.Wood : Tones.Wood.Darker(0.12f));
         }
 
         var steps = s.IsFine ? 5 : 2;
         var frond = Shapes.Loft(Shapes.Curve(steps, Vector3.Zero, new(0, 1.1f, 1.4f), new(0, -0.6f, 2.6f)).Select((point, i) =>
         {
             var width = 0.48f * MathF.Sin(MathF.PI * (0.06f + 0.94f * i / steps));
-            return new Vector2[] { new(width, -0.3f * width), new(0, 0.25f * width), new(-width, -0.3f * width) }.AtZ(point.Z, point.XY);
+            Vector2[] section = [new(width, -0.3f * width), new(0, 0.25f * width), new(-width, -0.3f * width)];
+            return section.AtZ(point.Z, point.XY);
         })).Shaded(Tones.Needles, Tones.Leaf);
-        var crown = new MeshBuilder().AddRing(frond, 6, Vector3.Up).AddRing(frond.Placed(scale: new(0.75f)), 3, Vector3.Up, turn: new(-35, 30, 0));
+        var crown = new MeshBuilder().AddRing(frond, 6, Vector3.Up)
+            .AddRing(frond.Placed(scale: new(0.75f)), 3, Vector3.Up, turn: new(-35, 30, 0));
         s.Body.Add(crown.Build(), at: top);
-        s.Details.Add(new MeshBuilder().AddRing(Shapes.Sphere(0.2f, 6), 3, Vector3.Up, Tones.Bark, new(0.28f, -0.2f, 0)).Build(), at: top);
+        var coconuts = new MeshBuilder().AddRing(Shapes.Sphere(0.2f, 6), 3, Vector3.Up, Tones.Bark, new(0.28f, -0.2f, 0));
+        s.Details.Add(coconuts.Build(), at: top);
     });
 
     public static Prop Cactus() => Prop.Of(s =>
     {
-        Mesh Arm(float reach, float from, float to) =>
-            Shapes.Tube(Shapes.Curve(s.IsFine ? 4 : 2, new(0, from, 0), new(reach, from - 0.1f, 0), new(reach, from, 0), new(reach, to, 0)), 0.25f, s.Sides(8), roundEnds: true);
+        Mesh Arm(float reach, float from, float to) => Shapes.Tube(
+            Shapes.Curve(s.IsFine ? 4 : 2, new(0, from, 0), new(reach, from - 0.1f, 0), new(reach, from, 0), new(reach, to, 0)),
+            0.25f, s.Sides(8), roundEnds: true);
         var cactus = new MeshBuilder()
             .Add(Shapes.Capsule(0.38f, 3.7f, s.Sides(10)), at: new(0, 1.45f, 0))
             .Add(Arm(0.95f, 1.5f, 2.5f))
@@ -91,7 +102,8 @@ public static class Plants
     public static Prop Pumpkin() => Prop.Of(s =>
     {
         if (s.IsFine)
-            s.Body.AddRing(Shapes.Ellipsoid(0.42f, 0.56f, 0.36f, 8).Softly(Palette.Orange), 6, Vector3.Up, at: new(0.16f, 0.28f, 0));
+            s.Body.AddRing(Shapes.Ellipsoid(0.42f, 0.56f, 0.36f, 8).Softly(Palette.Orange),
+                6, Vector3.Up, at: new(0.16f, 0.28f, 0));
         else
             s.Body.Add(s.Ball(0.34f), Palette.Orange, new(0, 0.26f, 0));
         s.Details.Add(Shapes.Cone(0.06f, 0.04f, 0.2f, sides: 5), Tones.Needles, new(0, 0.58f, 0), new(0, 0, 12));
@@ -110,7 +122,8 @@ public static class Plants
         puffs.Build().Shaded(color.Darker(0.12f), Color.Lerp(color, Tones.Lamplight, 0.35f));
 
     private static Mesh Bloom(Color petals) => new MeshBuilder()
-        .Add(Shapes.Extrusion([.. Outlines.Circle(1, 15).Select((point, i) => point * (i % 3 == 0 ? 0.08f : 0.16f))], 0.03f), petals)
+        .Add(Shapes.Extrusion([.. Outlines.Circle(1, 15).Select((point, i) => point * (i % 3 == 0 ? 0.08f : 0.16f))], 0.03f),
+            petals)
         .Add(Shapes.Sphere(0.055f, 4), Palette.Sun, new(0, 0, -0.01f))
         .Build();
 }

@@ -7,7 +7,8 @@ namespace Swervolane.Content.Kit;
 public sealed record Prop(Mesh Fine, Mesh Coarse, Mesh Glow)
 {
     /// <summary>Draws a prop once per process; see <see cref="MeshCache"/> for the key.</summary>
-    public static Prop Of<TKey>(TKey key, Action<Sketch> draw, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+    public static Prop Of<TKey>(
+        TKey key, Action<Sketch> draw, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
         MeshCache.Get(key, () =>
         {
             Sketch fine = new(isFine: true), coarse = new(isFine: false);

@@ -10,7 +10,11 @@ public static class Signs
 
     public static Prop Ahead() => Prop.Of(s =>
     {
-        Vector2[] arrow = [new(0, 0.32f), new(-0.24f, 0.03f), new(-0.08f, 0.03f), new(-0.08f, -0.28f), new(0.08f, -0.28f), new(0.08f, 0.03f), new(0.24f, 0.03f)];
+        Vector2[] arrow =
+        [
+            new(0, 0.32f), new(-0.24f, 0.03f), new(-0.08f, 0.03f), new(-0.08f, -0.28f),
+            new(0.08f, -0.28f), new(0.08f, 0.03f), new(0.24f, 0.03f),
+        ];
         DrawSign(s, Outlines.Circle(0.48f, s.Sides(16)), Palette.Blue, Shapes.Flat(arrow), Palette.Paper);
     });
 
@@ -58,7 +62,8 @@ public static class Signs
         s.Details.Add(Shapes.Cone(0.2f, 0.12f, 0.5f, sides: 8), Furniture.Iron, new(0, 0.25f, 0));
         for (var lamp = 0; lamp < 3; lamp++)
         {
-            s.Body.Add(Shapes.Flat(Outlines.Circle(0.2f, s.Sides(12))), Palette.Ink, new(0, TrafficSignal.LampHeight(lamp), -0.22f));
+            s.Body.Add(Shapes.Flat(Outlines.Circle(0.2f, s.Sides(12))),
+                Palette.Ink, new(0, TrafficSignal.LampHeight(lamp), -0.22f));
             s.Details.Add(hood, Palette.Ink, new(0, TrafficSignal.LampHeight(lamp), -0.28f));
         }
     });

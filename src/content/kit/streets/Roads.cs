@@ -15,14 +15,16 @@ public static class Roads
 
     private const float LineWidth = 0.14f;
 
+    private static readonly Color Tarmac = Color.Lerp(Palette.Asphalt, Tones.Steel, 0.4f);
+
     public static Material Surface { get; } = new() { Gloss = 0.05f };
 
-    /// <summary>A piece of one lane, from its origin to +X and +Z. The centre line is on its left, the kerb on its right.</summary>
+    /// <summary>A piece of one lane, from its origin to +X and +Z. The centre line is to its left.</summary>
     public static MeshRenderer Piece(LanePlace place)
     {
         var mesh = MeshCache.Get(place, () =>
         {
-            var piece = new MeshBuilder().Add(Strip(0, LaneWidth, PieceLength), Palette.Asphalt.Paler(0.1f));
+            var piece = new MeshBuilder().Add(Strip(0, LaneWidth, PieceLength), Tarmac);
             var paint = new Vector3(0, 0.01f, 0);
             if (place == LanePlace.Inner)
                 piece.Add(Strip(0.07f, 0.07f + LineWidth, PieceLength), Palette.Sun, paint);

@@ -37,7 +37,8 @@ public static partial class Roadsides
                 .Add(Shapes.Flat(Outlines.Circle(3.6f, 10)), Color.White, new(BeachWidth - 1.6f, -0.04f, z), new(90, 0, 0));
         }
 
-        s.Put(Plants.Palm(), At(4.7f, 2), yaw: 150 + 25 * variant, scale: 1.2f).Put(Plants.Palm(), At(5, 12), yaw: 230 - 40 * variant);
+        s.Put(Plants.Palm(), At(4.7f, 2), yaw: 150 + 25 * variant, scale: 1.2f)
+            .Put(Plants.Palm(), At(5, 12), yaw: 230 - 40 * variant);
         _ = variant switch
         {
             0 => s.Put(Houses.BeachHut(Palette.Coral), At(6.8f, 5), FacingRoad)
@@ -62,23 +63,28 @@ public static partial class Roadsides
             .Put(Plants.Rocks(Tones.Clay), At(5.5f, 18 - variant), yaw: 70 * variant);
         _ = variant switch
         {
-            0 => s.Put(Landmarks.Mesa(1), At(21, 10)).Put(Furniture.RailFence(10, Tones.Wood), At(4.3f, 10), FacingRoad),
+            0 => s.Put(Landmarks.Mesa(1), At(16, 10), scale: 0.65f)
+                .Put(Furniture.RailFence(10, Tones.Wood), At(4.3f, 10), FacingRoad),
             1 => s.Put(Landmarks.Diner(), At(9, 11), FacingRoad),
             2 => s.Put(Plants.Cactus(), At(11, 11), yaw: 170, scale: 1.4f)
                 .Put(Signs.Warning(), At(0.7f, 8))
                 .PutNear(Plants.Bush(Tones.Grass), At(6, 8)),
-            _ => s.Put(Landmarks.Mesa(2), At(15, 10), scale: 0.6f).PutNear(Furniture.Crate(), At(4.8f, 7), yaw: 20),
+            _ => s.Put(Landmarks.Mesa(2), At(12, 10), scale: 0.42f).PutNear(Furniture.Crate(), At(4.8f, 7), yaw: 20),
         };
     }
 
     private static void DressSnow(Sketch s, int variant)
     {
         var pine = Plants.Pine(isSnowy: true);
-        s.Put(Furniture.Lamp(), At(0.7f, 1), FacingRoad).Put(pine, At(6, 2 + variant % 2), scale: 1.1f).Put(pine, At(11, 18), scale: 1.6f);
+        s.Put(Furniture.Lamp(), At(0.7f, 1), FacingRoad)
+            .Put(pine, At(6, 2 + variant % 2), scale: 1.1f)
+            .Put(pine, At(11, 18), scale: 1.6f);
         _ = variant switch
         {
             0 => s.Put(Houses.Cottage(Palette.Coral, Palette.Paper).Snowy(), At(8.8f, 10), FacingRoad),
-            1 => s.Put(Furniture.Snowman(), At(5.2f, 10), yaw: 40, scale: 1.2f).Put(pine, At(9, 9), scale: 1.4f).Put(pine, At(6, 16)),
+            1 => s.Put(Furniture.Snowman(), At(5.2f, 10), yaw: 40, scale: 1.2f)
+                .Put(pine, At(9, 9), scale: 1.4f)
+                .Put(pine, At(6, 16)),
             2 => s.Put(Houses.Cottage(Tones.Wood, Tones.Needles).Snowy(), At(9, 10), FacingRoad)
                 .PutNear(Plants.Bush().Snowy(), At(5, 16), FacingRoad),
             _ => s.Put(Furniture.RailFence(10, Tones.Bark).Snowy(), At(4.3f, 12), FacingRoad)

@@ -49,7 +49,8 @@ public static partial class Roadsides
         for (var slab = 0; slab < 2 * Length / Joint; slab++)
         {
             var (row, column, width) = (slab / 2, slab % 2, (PavementWidth - Kerb) / 2);
-            s.Body.Add(Roads.Strip(0, width, Joint), paving.Darker((row + column) % 2 * 0.045f), top + new Vector3(Kerb + column * width, 0, row * Joint));
+            s.Body.Add(Roads.Strip(0, width, Joint),
+                paving.Darker((row + column) % 2 * 0.045f), top + new Vector3(Kerb + column * width, 0, row * Joint));
         }
     }
 

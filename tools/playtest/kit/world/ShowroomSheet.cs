@@ -17,8 +17,8 @@ public abstract class ShowroomSheet(int columns, Vector2 cell, float pitch, Colo
         var camera = stage.Add(Cameras.Framing(shelf, fill: 1, pitch, fieldOfView: 22));
         var reach = camera.Node.Position.Length() + shelf.Children[^1].Position.Z;
         (Moods.MorningTown with { Fog = null, Sun = Moods.MorningTown.Sun with { ShadowDistance = reach * 1.15f } }).Apply();
-        camera.NearPlane = 5;
-        var floor = stage.AddMesh("Floor", Shapes.Quad(600, 600), turn: new(90, 0, 0), material: Roads.Surface);
+        (camera.NearPlane, camera.FarPlane) = (5, 2000);
+        var floor = stage.AddMesh("Floor", Shapes.Quad(2000, 2000), turn: new(90, 0, 0), material: Roads.Surface);
         (floor.Tint, floor.CastsShadow) = (ground.Paler(0.45f), false);
     }
 

@@ -8,7 +8,9 @@ public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes 
     private const int RoadPieces = 1000;
     private const int SegmentsPerSide = 35;
     private const int CarCount = 35;
+    private const int PeopleCount = 70;
     private const float Speed = 12;
+    private const float WalkingSpeed = 1.3f;
 
     private float Kerb => lanes * Roads.LaneWidth;
 
@@ -20,11 +22,13 @@ public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes 
         mood.Apply();
         stage.Add(new Backdrop(landscape, mood));
         LayRoad(stage);
-        LayRoadsides(stage, dice);
+        LayRoadsides(stage);
         AddTraffic(stage, dice);
+        AddPeople(stage, dice);
 
         var seat = new Vector3(Roads.LaneWidth * 0.5f, eyeHeight, 0);
-        stage.Add(Cameras.Looking(seat, seat + new Vector3(0, -0.025f * eyeHeight, 1), fieldOfView: 64)).Node.Attach(new Cruise(Speed));
+        var camera = stage.Add(Cameras.Looking(seat, seat + new Vector3(0, -0.025f * eyeHeight, 1), fieldOfView: 64));
+        camera.Node.Attach(new Cruise(Speed));
     }
 
     private void LayRoad(SceneObject stage)
@@ -38,17 +42,24 @@ public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes 
         }
     }
 
-    private void LayRoadsides(SceneObject stage, Dice dice)
+    private void LayRoadsides(SceneObject stage)
     {
         for (var i = 0; i < 2 * SegmentsPerSide; i++)
         {
             var (isOncoming, row) = (i % 2, i / 2);
             var segment = Roadsides.Segment(landscape, (row + 2 * isOncoming + row / Roadsides.Variants) % Roadsides.Variants);
             Vector3 at = new(Kerb * (1 - 2 * isOncoming), 0, (row + isOncoming) * Roadsides.Length);
-            var side = stage.AddProp(segment, at, yaw: 180 * isOncoming, lightsOn: mood.LightsOn).Node;
-            var isComing = dice.Chance(0.5f);
-            Vector3 spot = new(dice.Range(1.6f, 3.4f), Roadsides.PavementHeight, dice.Range(0, Roadsides.Length));
-            side.Add(People.Random(dice, "walk"), spot, turn: new(0, isComing ? 180 : 0, 0)).Node.Attach(new Cruise(1.3f));
+            stage.AddProp(segment, at, yaw: 180 * isOncoming, lightsOn: mood.LightsOn);
+        }
+    }
+
+    private void AddPeople(SceneObject stage, Dice dice)
+    {
+        for (var i = 0; i < PeopleCount; i++)
+        {
+            Vector3 at = new((Kerb + dice.Range(1.5f, 3.4f)) * (i % 2 * 2 - 1), Roadsides.PavementHeight, 30 + i * 4);
+            var person = stage.Add(People.Random(dice, "walk"), at, turn: new(0, dice.Chance(0.6f) ? 180 : 0, 0));
+            person.Node.Attach(new Cruise(WalkingSpeed));
         }
     }
 
@@ -58,7 +69,8 @@ public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes 
         {
             var isOncoming = i % 3 == 2;
             var x = (i % lanes + 0.5f) * Roads.LaneWidth * (isOncoming ? -1 : 1);
-            var car = stage.Add(Cars.Any(dice, mood.LightsOn), new(x, 0, (isOncoming ? 50 : 14) + i * 9), new(0, isOncoming ? 180 : 0, 0));
+            Vector3 at = new(x, 0, (isOncoming ? 50 : 14) + i * 9);
+            var car = stage.Add(Cars.Any(dice, mood.LightsOn), at, new(0, isOncoming ? 180 : 0, 0));
             car.Node.Attach(new Cruise(Speed, car));
         }
     }
