@@ -98,8 +98,10 @@ internal sealed partial class CarSketch(CarShape shape, bool isFine)
 
         var middle = new Vector3(0, shape.Belt - shape.Drop.Front / 2 - 0.02f, shape.Cabin.Front + length / 2 - 0.03f);
         var slope = MathF.Atan2(shape.Drop.Front, length) * Maths.RadiansToDegrees;
-        var lid = Shapes.Extrusion(Outlines.RoundedRectangle(shape.Width * 0.58f, length + 0.1f, 0.16f, 2), 0.12f, 0.05f);
-        _paint.Details.Add(lid, at: middle, turn: new(90 + slope, 0, 0));
+        var lid = Outlines.RoundedRectangle(shape.Width * 0.58f, length, 0.16f, 2);
+        _paint.Details
+            .Add(Shapes.Extrusion(lid, 0.12f, 0.04f), at: middle, turn: new(90 + slope, 0, 0))
+            .Add(Shapes.Flat(lid.Inset(-0.025f)), Seam, middle + new Vector3(0, 0.03f, 0), new(90 + slope, 0, 0));
     }
 
     private void DrawArches()

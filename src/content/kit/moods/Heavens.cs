@@ -9,7 +9,7 @@ internal static class Heavens
 
     public static Mesh Of(Landscape landscape, Mood mood) => MeshCache.Get((landscape, mood), () =>
     {
-        var (ring, dice) = (new MeshBuilder(), new Dice((int)landscape + (int)mood.Sun.Euler.X));
+        var (ring, dice) = (new MeshBuilder(), new Dice((int)landscape + (int)mood.Sun.Euler.Y));
         AddClouds(ring, mood, dice);
         if (mood.IsNight)
             AddMoonAndStars(ring, dice);
@@ -27,12 +27,14 @@ internal static class Heavens
             .Add(Puff(0.95f, new(4.1f, 0.8f)))
             .Add(Shapes.Quad(7, 1), at: new(0.5f, 0.5f, 0))
             .Build().Shaded(Color.Lerp(mood.Clouds * Color.Hex(0xDCE4FA), mood.Sky.Horizon, 0.3f), mood.Clouds);
-        var firstLevel = dice.Range(0, 5);
+
+        // At night they stay below the moon.
+        var (firstLevel, levelHeight) = (dice.Range(0, 5), mood.IsNight ? 6 : 19);
         for (var i = 0; i < CloudCount; i++)
         {
             var size = dice.Range(3.8f, 6.4f);
             var sized = cloud.Placed(scale: new(dice.Chance(0.5f) ? size : size * 1.25f, size, 1));
-            var height = 50 + (i * 2 + firstLevel) % 5 * 22;
+            var height = 48 + (i * 2 + firstLevel) % 5 * levelHeight;
             Skylines.Stand(ring, sized, 360f * (i + dice.Range(0.3f, 0.7f)) / CloudCount, Distance + i % 3 * 6, height);
         }
 
