@@ -24,10 +24,10 @@ public sealed class OffscreenRenderer : IDisposable
         return stats;
     }
 
-    /// <summary>Draws a frame and encodes it.</summary>
+    /// <summary>Draws a frame as a graphics card would, and encodes it.</summary>
     public byte[] CapturePng(int width, int height)
     {
-        var bottomUp = _renderer.Draw(width, height).Picture.ReadPixels();
+        var bottomUp = _renderer.Draw(width, height, isStill: true).Picture.ReadPixels();
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var topDown = bitmap.GetPixelSpan();
         var stride = width * 4;

@@ -8,6 +8,7 @@ internal sealed class GlRenderer : IDisposable
     private const int Samples = 4;
 
     private readonly GL _gl;
+    private readonly bool _isSoftware;
     private readonly RenderFrame _frame = new();
     private readonly ShaderLibrary _shaders;
     private readonly GpuResources _resources;
@@ -17,18 +18,19 @@ internal sealed class GlRenderer : IDisposable
     public GlRenderer(GL gl)
     {
         var device = gl.GetStringS(StringName.Renderer);
-        var isSoftware = device.Contains("llvmpipe") || device.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        _isSoftware = device.Contains("llvmpipe") || device.Contains("soft", StringComparison.OrdinalIgnoreCase);
         _gl = gl;
         _shaders = new ShaderLibrary(gl);
-        _resources = new GpuResources(gl, isSoftware);
+        _resources = new GpuResources(gl, _isSoftware);
         _painter = new ViewPainter(gl, _shaders, _resources);
-        _surfaces = new(key => key.Use == Use.Drawing
+        _surfaces = new(key => key.Use == Use.MultisampledDrawing
             ? Surface.Multisampled(gl, key.Width, key.Height, Samples)
-            : Surface.Readable(gl, key.Width, key.Height, hasDepth: key.Use == Use.Scene));
+            : Surface.Readable(gl, key.Width, key.Height, hasDepth: key.Use is Use.Drawing or Use.Scene));
     }
 
     private enum Use
     {
+        MultisampledDrawing,
         Drawing,
         Scene,
         EvenPass,
@@ -40,17 +42,22 @@ internal sealed class GlRenderer : IDisposable
     public int LiveResourceCount => _resources.Count;
 
     /// <summary>The surface that comes back is good until the next frame.</summary>
-    public (Surface Picture, FrameStats Stats) Draw(int width, int height)
+    /// <param name="isStill">
+    /// Multisampling takes a software rasteriser three times as long, so there only stills get it, and moving pictures
+    /// have their edges filtered instead.
+    /// </param>
+    public (Surface Picture, FrameStats Stats) Draw(int width, int height, bool isStill = false)
     {
+        var isMultisampled = isStill || !_isSoftware;
         var stats = _frame.Build();
         foreach (var view in _frame.TextureViews)
         {
             var target = _resources.TargetOf(view.Camera!);
-            DrawView(view, target.Width, target.Height).CopyTo(target.Framebuffer);
+            DrawView(view, target.Width, target.Height, isMultisampled).CopyTo(target.Framebuffer);
         }
 
-        var drawing = DrawView(_frame.World, width, height);
-        _painter.Paint(_frame.Overlay, drawing);
+        var drawing = DrawView(_frame.World, width, height, isMultisampled);
+        _painter.PaintOrdered(_frame.Overlay);
         var result = _surfaces[(Use.Result, width, height)];
         drawing.CopyTo(result.Framebuffer);
 
@@ -69,13 +76,27 @@ internal sealed class GlRenderer : IDisposable
         _shaders.Dispose();
     }
 
-    private Surface DrawView(RenderView view, int width, int height)
+    private Surface DrawView(RenderView view, int width, int height, bool isMultisampled)
     {
-        var drawing = _surfaces[(Use.Drawing, width, height)];
-        _painter.Paint(view, drawing);
+        var drawing = _surfaces[(isMultisampled ? Use.MultisampledDrawing : Use.Drawing, width, height)];
+        _painter.PaintSolids(view, drawing);
+        if (!isMultisampled && !view.Opaque.Calls.IsEmpty)
+            FilterEdges(drawing);
+        _painter.PaintOrdered(view);
         if (view.Camera?.Passes is { Count: > 0 } passes)
             RunPasses(passes, view.Viewpoint, drawing);
         return drawing;
+    }
+
+    // This comes before the canvases, whose text would blur.
+    private void FilterEdges(Surface drawing)
+    {
+        var copy = _surfaces[(Use.Result, drawing.Width, drawing.Height)];
+        drawing.CopyTo(copy.Framebuffer);
+        drawing.Bind();
+        _gl.BindTextureAt(TextureUnits.Picture, copy.ColorTexture);
+        _shaders.Use("edges");
+        _painter.CoverSurface(testsDepth: false);
     }
 
     private void RunPasses(List<ScreenPass> passes, in Viewpoint viewpoint, Surface drawing)

@@ -34,22 +34,26 @@ internal sealed class ViewPainter : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
-    public void Paint(RenderView view, Surface surface)
+    /// <summary>Starts a view with its opaque meshes and its sky.</summary>
+    public void PaintSolids(RenderView view, Surface surface)
     {
-        _gl.Fill(BufferTargetARB.UniformBuffer, _viewBlock, [new ViewUniforms(view)]);
-        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBlock);
+        LookThrough(view);
         if (!view.ShadowCasters.Calls.IsEmpty)
             PaintShadowMap(view.ShadowCasters);
 
-        if (!view.IsOverlay)
-            surface.Clear(view.Background);
+        surface.Clear(view.Background);
         PaintList(view.Opaque, view);
         if (view.Sky is not null)
         {
             _shaders.Use("sky");
             CoverSurface(testsDepth: true);
         }
+    }
 
+    /// <summary>Lays a view's blended geometry and canvases over the bound surface.</summary>
+    public void PaintOrdered(RenderView view)
+    {
+        LookThrough(view);
         PaintList(view.Ordered, view);
     }
 
@@ -73,6 +77,12 @@ internal sealed class ViewPainter : IDisposable
 
     private static ShaderFeatures FogOf(RenderView view) =>
         When(view.Lighting.HasFog, ShaderFeatures.Fog | When(view.Lighting.FogMode != Engine.FogMode.Linear, ShaderFeatures.ExponentialFog));
+
+    private void LookThrough(RenderView view)
+    {
+        _gl.Fill(BufferTargetARB.UniformBuffer, _viewBlock, [new ViewUniforms(view)]);
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBlock);
+    }
 
     private void PaintShadowMap(DrawList casters)
     {

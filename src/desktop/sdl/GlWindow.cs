@@ -9,8 +9,10 @@ internal sealed unsafe class GlWindow : IDisposable
 {
     private readonly SDL_GLContextState* _context;
 
-    public GlWindow(string title, SDL_WindowFlags flags)
+    private GlWindow(string title, SDL_WindowFlags flags)
     {
+        // Signals are the runtime's to handle.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new PlatformException($"There is no display to open a window on ({SDL_GetError()}).");
 
@@ -39,11 +41,18 @@ internal sealed unsafe class GlWindow : IDisposable
     /// <summary>A window that is only there for its context. On Linux it needs no display.</summary>
     public static GlWindow Unseen()
     {
-        // Nobody reads this window's events, so a signal that SDL turned into one would be lost.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen", SDL_HintPriority.SDL_HINT_OVERRIDE);
         return new GlWindow("", 0);
+    }
+
+    /// <summary>A window for a player, not shown yet.</summary>
+    public static GlWindow OnDisplay(string title)
+    {
+        // Left to itself, SDL falls back on a driver without a display, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        return new GlWindow(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
     }
 
     public void Dispose()

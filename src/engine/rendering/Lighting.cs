@@ -37,7 +37,7 @@ public sealed class Lighting
     /// <summary>Without one, the background is the fog's colour.</summary>
     public Sky? Sky { get; set; } = new(Color.Hex(0x5DB4FF), Color.Hex(0xD9F1FF), Color.Hex(0xC4E2F2));
 
-    public Sun? Sun { get; set; } = new(new Vector3(52, 35, 0), Color.Hex(0xFFF1DC));
+    public Sun? Sun { get; set; } = new(new Vector3(52, 35, 0), Color.Hex(0xFFF7E8));
 
     public bool HasShadows { get; set; } = true;
 

@@ -58,7 +58,12 @@ public sealed class DrawList
         }
 
         for (var corner = first + 2; corner < _vertices.Count; corner++)
-            _indices.AddRange([first, corner - 1, corner]);
+        {
+            _indices.Add(first);
+            _indices.Add(corner - 1);
+            _indices.Add(corner);
+        }
+
         _triangles += polygon.Length - 2;
 
         var call = _calls[^1];

@@ -1,0 +1,59 @@
+namespace Swervolane.Tests.Desktop;
+
+/// <summary>The game itself, as a player starts it. None of these runs has an audio device.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private const string Game = "Swervolane";
+
+    private readonly TemporaryFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [LinuxFact]
+    public void TheGameOpensItsWindowInSilenceAndEndsCleanly()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start(display.Name);
+        display.FindWindow(Game);
+        var log = _data.PathOf("game.log");
+        ChildProcess.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("no audio device"));
+
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotContain("Error:", File.ReadAllText(log));
+    }
+
+    [LinuxFact]
+    public void WithoutADisplayItSaysSoInOneLine()
+    {
+        using var game = Start(display: null);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("no display", Assert.Single(game.Errors));
+    }
+
+    [LinuxFact]
+    public void WithAnOldOpenGlItSaysSoInOneLine()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start(display.Name, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("OpenGL 3.3", Assert.Single(game.Errors));
+    }
+
+    [Theory]
+    [InlineData("--turbo")]
+    [InlineData("--language", "XX")]
+    [InlineData("--level", "first")]
+    [InlineData("--assets", "no-such-folder")]
+    public void ABadOptionIsNamed(params string[] arguments)
+    {
+        using var game = ChildProcess.Dotnet(Game, display: null, arguments);
+
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(arguments[^1], game.Errors[0]);
+    }
+
+    private ChildProcess Start(string? display, params (string, string?)[] environment) =>
+        ChildProcess.Dotnet(Game, display, ["--data-dir", _data.Path], environment);
+}
