@@ -19,6 +19,9 @@ internal sealed class GlRenderer : IDisposable
     {
         var device = gl.GetStringS(StringName.Renderer);
         _isSoftware = device.Contains("llvmpipe") || device.Contains("soft", StringComparison.OrdinalIgnoreCase);
+        if (_isSoftware)
+            NativeHeap.KeepFreedMemory();
+
         _gl = gl;
         _shaders = new ShaderLibrary(gl);
         _resources = new GpuResources(gl, _isSoftware);

@@ -11,11 +11,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private GlWindow(string title, SDL_WindowFlags flags)
     {
-        // Signals are the runtime's to handle.
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new PlatformException($"There is no display to open a window on ({SDL_GetError()}).");
-
+        StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -47,13 +43,8 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     /// <summary>A window for a player, not shown yet.</summary>
-    public static GlWindow OnDisplay(string title)
-    {
-        // Left to itself, SDL falls back on a driver without a display, and the game would run unseen.
-        if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        return new GlWindow(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-    }
+    public static GlWindow OnDisplay(string title) =>
+        new(title, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
 
     public void Dispose()
     {
@@ -62,5 +53,20 @@ internal sealed unsafe class GlWindow : IDisposable
         if (Handle is not null)
             SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        // Signals are the runtime's to handle.
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new PlatformException($"There is no display to open a window on ({SDL_GetError()}).");
+
+        // Unasked, SDL falls back on a driver without a display, and the game would run unseen.
+        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new PlatformException("There is no display to open a window on.");
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -25,6 +26,7 @@ public sealed unsafe class Loudspeaker : IAudioOutput, IDisposable
     /// <summary>Null when the machine has no audio device.</summary>
     public static Loudspeaker? TryOpen()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
@@ -57,5 +59,17 @@ public sealed unsafe class Loudspeaker : IAudioOutput, IDisposable
         foreach (var voice in _voices)
             SDL_DestroyAudioStream(voice);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    // On a machine without a sound card, ALSA prints a page of errors that are none.
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreError);
+
+        [UnmanagedCallersOnly]
+        static void IgnoreError() { }
     }
 }

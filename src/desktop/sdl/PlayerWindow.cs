@@ -25,6 +25,9 @@ internal sealed unsafe class PlayerWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
 
+        // Through XInput2, SDL misses a release outside the window. Without it, X11 reports the first finger as the mouse.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         _window = GlWindow.OnDisplay(title);
         FitToDisplay();
         SetIcon();
