@@ -63,12 +63,13 @@ public class RendererTests : EngineTest
     {
         var wall = AddSquare(new(0, 0, 30), Red).Node;
         (wall.LocalScale, wall.LocalEuler) = (new(40), new(50, 20, 0));
-        var corners = Sketch.Corners(Rect.Around(default, new(0.5f)), Green);
-        Place(new SketchGroup(isOverlay: false, target =>
-            target.DrawFlat(default, [.. corners.Select(corner => corner with { Position = wall.ToWorldPoint(corner.Position) })])));
+        var corners = Sketch.Corners(Rect.Around(default, new(0.5f)), Green)
+            .Select(corner => corner with { Position = wall.ToWorldPoint(corner.Position) });
+        Place(new SketchGroup(isOverlay: false, target => target.DrawFlat(default, [.. corners])));
         AddSquare(new(0, 0, 20), Blue);
 
-        AssertShows([(Screen.Center, Blue), .. Enumerable.Range(5, 15).Select(i => (Screen.Center + new Vector2(i * 12), Green))]);
+        var acrossTheCanvas = Enumerable.Range(5, 15).Select(i => (Screen.Center + new Vector2(i * 12), Green));
+        AssertShows([(Screen.Center, Blue), .. acrossTheCanvas]);
     }
 
     [Fact]

@@ -47,10 +47,12 @@ internal static unsafe class GlExtensions
             return texture;
         }
 
-        public void SetTexture(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+        public void SetTexture(TextureParameterName name, GLEnum value) =>
+            gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
         /// <summary>Binds a buffer and replaces its contents.</summary>
-        public void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage = BufferUsageARB.StreamDraw)
+        public void Fill<T>(
+            BufferTargetARB target, uint buffer, ReadOnlySpan<T> items, BufferUsageARB usage = BufferUsageARB.StreamDraw)
             where T : unmanaged
         {
             gl.BindBuffer(target, buffer);

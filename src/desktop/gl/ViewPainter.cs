@@ -75,8 +75,9 @@ internal sealed class ViewPainter : IDisposable
 
     private static ShaderFeatures When(bool condition, ShaderFeatures features) => condition ? features : ShaderFeatures.None;
 
-    private static ShaderFeatures FogOf(RenderView view) =>
-        When(view.Lighting.HasFog, ShaderFeatures.Fog | When(view.Lighting.FogMode != Engine.FogMode.Linear, ShaderFeatures.ExponentialFog));
+    private static ShaderFeatures FogOf(RenderView view) => When(
+        view.Lighting.HasFog,
+        ShaderFeatures.Fog | When(view.Lighting.FogMode != Engine.FogMode.Linear, ShaderFeatures.ExponentialFog));
 
     private void LookThrough(RenderView view)
     {
@@ -137,7 +138,8 @@ internal sealed class ViewPainter : IDisposable
 
     private void DrawInstances(in DrawCall call, in MeshBatch batch, float slopeBias = 0)
     {
-        SetState(testsDepth: true, isBlended: batch.Blend != BlendMode.Opaque, isCulled: !batch.Material.IsDoubleSided, slopeBias);
+        var isBlended = batch.Blend != BlendMode.Opaque;
+        SetState(testsDepth: true, isBlended, isCulled: !batch.Material.IsDoubleSided, slopeBias);
         _gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _resources.MeshOf(batch.Mesh).Draw(_instances, call.First, call.Count);
     }
@@ -154,7 +156,8 @@ internal sealed class ViewPainter : IDisposable
             | When(call.DistanceField is not null, ShaderFeatures.DistanceField));
         SetState(testsDepth: !view.IsOverlay, isBlended: true, isCulled: false, slopeBias: -1);
         _gl.BindVertexArray(_flatArray);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)call.Count, DrawElementsType.UnsignedInt, (void*)(call.First * sizeof(int)));
+        var offset = (void*)(call.First * sizeof(int));
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)call.Count, DrawElementsType.UnsignedInt, offset);
     }
 
     private void SetState(bool testsDepth, bool isBlended, bool isCulled, float slopeBias = 0)

@@ -56,7 +56,9 @@ internal struct ViewUniforms
             { AmbientMode: AmbientMode.Flat } => (lighting.AmbientFlat, lighting.AmbientFlat, lighting.AmbientFlat, 1),
             _ => (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround, 1f),
         };
-        (AmbientSky, AmbientEquator, AmbientGround) = (Linear(above) * strength, Linear(around) * strength, Linear(below) * strength);
+        AmbientSky = Linear(above) * strength;
+        AmbientEquator = Linear(around) * strength;
+        AmbientGround = Linear(below) * strength;
     }
 
     private void SetAir(RenderView view)

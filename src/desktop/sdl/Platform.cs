@@ -24,7 +24,7 @@ public static unsafe class Platform
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         application);
 
-    /// <summary>Opens a web page in the player's browser. Other kinds of address could start any program, and are refused.</summary>
+    /// <summary>Opens a web page in the browser. Other kinds of address could start any program, and are refused.</summary>
     public static void OpenPage(Uri page)
     {
         if (!page.IsAbsoluteUri || (page.Scheme != Uri.UriSchemeHttps && page.Scheme != Uri.UriSchemeHttp))

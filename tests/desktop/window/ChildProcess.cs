@@ -34,7 +34,8 @@ internal sealed class ChildProcess : IDisposable
     public IReadOnlyList<string> Errors => [.. _errors.OfType<string>().Where(line => line != "")];
 
     /// <summary>Starts a program of this solution on a display, or on none.</summary>
-    public static ChildProcess Dotnet(string assembly, string? display, string[] arguments, params (string, string?)[] environment) => new(
+    public static ChildProcess Dotnet(
+        string assembly, string? display, string[] arguments, params (string, string?)[] environment) => new(
         "dotnet",
         [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments],
         [
@@ -42,7 +43,8 @@ internal sealed class ChildProcess : IDisposable
             ("SDL_VIDEO_DRIVER", null), ("SDL_AUDIO_DRIVER", "none"), .. environment,
         ]);
 
-    public static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, Patience), "It never happened.");
+    public static void WaitUntil(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(condition, Patience), "It never happened.");
 
     public string ReadLine() => _lines.TryTake(out var line, Patience) && line is not null
         ? line

@@ -1,6 +1,6 @@
 namespace Swervolane.Tests.Desktop;
 
-/// <summary>This assembly as a program: a real window whose run prints what reaches it, and makes a sound at each press.</summary>
+/// <summary>This assembly as a program: a real window whose run prints what reaches it, and sounds each touch.</summary>
 internal sealed class Probe : Component
 {
     public const string Title = "Swervolane probe";

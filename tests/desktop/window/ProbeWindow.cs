@@ -3,7 +3,8 @@ namespace Swervolane.Tests.Desktop;
 /// <summary>A running <see cref="Probe"/> and what it has printed.</summary>
 internal sealed class ProbeWindow(VirtualDisplay display, params (string, string?)[] environment) : IDisposable
 {
-    public ChildProcess Process { get; } = ChildProcess.Dotnet(typeof(Probe).Assembly.GetName().Name!, display.Name, [], environment);
+    public ChildProcess Process { get; } =
+        ChildProcess.Dotnet(typeof(Probe).Assembly.GetName().Name!, display.Name, [], environment);
 
     /// <summary>Waits until the window is up, and returns its id.</summary>
     public string WaitUntilReady()

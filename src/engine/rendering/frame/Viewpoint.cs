@@ -2,7 +2,8 @@ namespace Swervolane.Engine;
 
 /// <summary>A camera's pose and lens at one moment. Its clip space runs from -1 to 1 on all three axes.</summary>
 /// <param name="Spread">Half the width and the height seen: at depth 1 with perspective, at any depth without.</param>
-public readonly record struct Viewpoint(Vector3 Eye, Quaternion Rotation, Vector2 Spread, bool IsPerspective, float Near, float Far)
+public readonly record struct Viewpoint(
+    Vector3 Eye, Quaternion Rotation, Vector2 Spread, bool IsPerspective, float Near, float Far)
 {
     /// <summary>How the sky is looked at when there is no camera, and by a camera without perspective.</summary>
     public static Viewpoint Level { get; } = new(default, Quaternion.Identity, new Vector2(Screen.Aspect, 1) * 0.58f, true, 1, 2);
