@@ -128,7 +128,9 @@ internal sealed class ViewPainter : IDisposable
         if (material.Texture is not null)
             _resources.Bind(TextureUnits.Picture, material.Texture);
 
-        _shaders.Use("mesh", features).Set("surface", new Vector4(
+        var program = _shaders.Use("mesh", features);
+        program.Set("glow", material.Glow.ToVector());
+        program.Set("surface", new Vector4(
             material.Gloss,
             batch.IsMirrored ? -1 : 1,
             batch.Blend == BlendMode.Additive ? 0 : 1,

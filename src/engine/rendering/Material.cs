@@ -27,6 +27,9 @@ public sealed record Material
     /// <summary>The strength of the sun's highlight, from 0 to 1.</summary>
     public float Gloss { get; init; } = 0.25f;
 
+    /// <summary>For each channel, the share of a lit surface's colour that shows whatever the light.</summary>
+    public Color Glow { get; init; } = Color.Black;
+
     public bool IsDoubleSided { get; init; }
 
     public bool IsFogged { get; init; } = true;

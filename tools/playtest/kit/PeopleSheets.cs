@@ -9,13 +9,13 @@ public sealed class CrowdSheet : KitSheet
     public override void Build(SceneObject stage)
     {
         Studio.Floor(stage, Palette.Mint);
-        stage.Add(new Camera { FieldOfView = 34 }, at: new(0, 6, -10), turn: new(23, 0, 0));
+        stage.Add(new Camera { FieldOfView = 34 }, at: new(0, 6.5f, -10), turn: new(26, 0, 0));
         var dice = new Dice(5);
         for (var row = 0; row < 5; row++)
         {
             for (var column = 0; column < 4; column++)
             {
-                var at = new Vector3((column - 1.5f) * (0.86f + 0.2f * row), 0, -2.2f + row * (2 + 0.3f * row));
+                var at = new Vector3((column - 1.5f) * (0.78f + 0.14f * row), 0, -2.2f + row * (2 + 0.3f * row));
                 stage.Add(People.Random(dice, dice.Pick(["idle", "idle", "walk", "wave"])), at, new(0, 180 + dice.Range(-25, 25), 0));
             }
         }
@@ -61,7 +61,7 @@ public sealed class PosesSheet : KitSheet
     public override void Build(SceneObject stage)
     {
         Studio.Floor(stage, Palette.Sun);
-        stage.Add(new Camera { OrthographicSize = 6.4f }, at: new(0, 10.8f, -20), turn: new(20, 0, 0));
+        stage.Add(new Camera { OrthographicSize = 6.9f }, at: new(0, 10.3f, -20), turn: new(20, 0, 0));
         var dice = new Dice(8);
         foreach (var (row, (state, step)) in Rows.Index())
         {
@@ -72,7 +72,7 @@ public sealed class PosesSheet : KitSheet
                 person.Animator.Advance(step * (column + 1));
                 person.Animator.Advance(step);
                 person.Animator.Enabled = false;
-                stage.Add(person, new(column * 1.6f - 2.6f, 0, 23 - row * 5.1f), new(0, state is "walk" or "run" ? 120 : 160, 0));
+                stage.Add(person, new(column * 1.6f - 2.6f, 0, 23 - row * 5.1f), new(0, state is "walk" or "run" or "dive" ? 130 : 160, 0));
             }
         }
     }

@@ -12,9 +12,9 @@ internal static class Bodywork
         .AddPair(Strip(0.035f, 0.17f, 2, lift: 0.003f), Palette.Paper)
         .AddPair(Shapes.Ellipsoid(0.3f, 0.26f, 1.1f, 20), paint, new(0.62f, -0.535f, 2.15f), new(0, -3, 0))
         .Add(Wiper(-0.42f), Palette.Ink).Add(Wiper(0.06f), Palette.Ink)
-        .AddPair(Shapes.Tube(Shapes.Curve(8, new(0.62f, -0.5f, 1.48f), new(0.55f, 0.1f, 1.32f), new(0.425f, 0.76f, 1.1f)), 0.036f, 12), paint)
-        .Add(Shapes.Tube(Shapes.Curve(12, new(-0.8f, 0.6f, 1.05f), new(0, 0.93f, 1.15f), new(0.8f, 0.6f, 1.05f)), 0.05f, 12), paint)
-        .Add(Shapes.RoundedBox(1.8f, 0.06f, 1.2f, 0.03f), Palette.Paper, new(0, 0.79f, 0.52f))
+        .AddPair(Shapes.Tube(Shapes.Curve(8, new(0.585f, -0.5f, 1.48f), new(0.54f, 0.1f, 1.32f), new(0.435f, 0.76f, 1.1f)), 0.034f, 12), paint)
+        .Add(Shapes.Tube(Shapes.Curve(12, new(-0.8f, 0.63f, 1.05f), new(0, 0.97f, 1.15f), new(0.8f, 0.63f, 1.05f)), 0.05f, 12), paint)
+        .Add(Shapes.RoundedBox(1.8f, 0.06f, 1.2f, 0.03f), Palette.Paper, new(0, 0.83f, 0.52f))
         .Build();
 
     /// <summary>The bonnet between two fractions of its half width.</summary>

@@ -14,6 +14,9 @@ public sealed class Cockpit : Component
     private const float TopSpeed = 32;
     private const float NeedleSweep = 125;
 
+    private static readonly Material Trim = new() { Glow = new(0.3f, 0.28f, 0.26f) };
+    private static readonly Material Paintwork = Trim with { Gloss = 0.6f };
+
     private Vector3? _lastPosition;
     private Vector2 _pace;
     private float _lean;
@@ -48,10 +51,10 @@ public sealed class Cockpit : Component
         var root = new SceneObject("Cockpit");
         var cabin = root.AddEmpty("Cabin", at: new(0, EyeHeight, -0.3f), turn: new(5, 0, 0));
         var dashboard = Part(cabin, "Dashboard", MeshCache.Get(Dashboard.Build));
-        Part(cabin, "Bodywork", MeshCache.Get(paint, () => Bodywork.Build(paint)), material: new() { Gloss = 0.6f });
+        Part(cabin, "Bodywork", MeshCache.Get(paint, () => Bodywork.Build(paint)), material: Paintwork);
         Part(dashboard, "Dials", MeshCache.Get(Dashboard.Dials), material: Material.Unlit);
 
-        var column = cabin.AddEmpty("Steering column", at: new(0, -0.515f, 0.9f), turn: new(14, 0, 0));
+        var column = cabin.AddEmpty("Steering column", at: new(0, -0.5f, 0.9f), turn: new(3, 0, 0));
         var wheel = Part(column, "Wheel", MeshCache.Get(paint, () => SteeringWheel.Build(paint)));
         return root.Attach(new Cockpit
         {
@@ -88,7 +91,7 @@ public sealed class Cockpit : Component
     // Nothing in the car casts a shadow: the sun's shadows are far too coarse for things at arm's length.
     private static SceneObject Part(SceneObject parent, string name, Mesh mesh, Vector3? at = null, Material? material = null)
     {
-        var part = parent.AddMesh(name, mesh, at, material: material);
+        var part = parent.AddMesh(name, mesh, at, material: material ?? Trim);
         part.CastsShadow = false;
         return part.Node;
     }
@@ -99,10 +102,10 @@ public sealed class Cockpit : Component
 
     private static Hand Grip(SceneObject wheel, SceneObject cabin, Hand hand, int side)
     {
-        var onRim = Vector2.FromAngle(90 - side * 56).WithZ() * SteeringWheel.Radius;
-        var turn = Rotations.Euler(0, 0, -side * 56) * Rotations.Euler(48, 0, 0) * Rotations.Euler(0, 0, side * 30);
+        var onRim = Vector2.FromAngle(90 - side * 58).WithZ() * SteeringWheel.Radius;
+        var turn = Rotations.Euler(0, 0, -side * 58) * Rotations.Euler(26, 0, 0) * Rotations.Euler(0, 0, side * 30);
         wheel.Add(hand, at: onRim - turn.Rotate(HandPose.GripCenter)).Node.LocalRotation = turn;
-        hand.Elbow = cabin.AddEmpty("Elbow", at: new(side * 0.36f, -0.85f, 0.5f));
+        hand.Elbow = cabin.AddEmpty("Elbow", at: new(side * 0.36f, -0.9f, 0.62f));
         foreach (var part in hand.Node.GetAllInChildren<MeshRenderer>())
             part.CastsShadow = false;
         return hand;

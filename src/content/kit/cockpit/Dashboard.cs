@@ -3,30 +3,30 @@ namespace Swervolane.Content.Kit;
 /// <summary>The inside of the car, with the driver's eye at the origin. It reaches well past the view, for camera shakes.</summary>
 internal static class Dashboard
 {
-    public static readonly Vector3 DialSpot = new(0.078f, -0.478f, 1.035f);
-    public static readonly Vector3 DialTurn = new(20, 0, 0);
+    public static readonly Vector3 DialSpot = new(0.074f, -0.458f, 1.035f);
+    public static readonly Vector3 DialTurn = new(5, 0, 0);
     public static readonly Vector3 DuckSpot = new(-0.375f, -0.42f, 1.28f);
 
-    private const float DialRadius = 0.064f;
+    private const float DialRadius = 0.062f;
 
     private static readonly Color Padding = Color.Hex(0x5C6699);
     private static readonly Color Fascia = Color.Hex(0xFFEBD2);
-    private static readonly Color Chrome = Color.Hex(0xE6EEFA);
     private static readonly Vector3 Facing = new(90, 0, 0);
 
     public static Mesh Build()
     {
-        var bezel = Shapes.Torus(DialRadius + 0.004f, 0.007f, 32, 8).Placed(turn: Facing);
+        var bezel = Shapes.Torus(DialRadius + 0.004f, 0.007f, 28, 6).Placed(turn: Facing);
         var hood = Shapes.Extrusion(Outlines.RoundedRectangle(0.335f, 0.18f, 0.088f, 8), 0.2f, 0.016f, 3).Placed(new(0, 0, 0.103f));
         return new MeshBuilder()
             .Add(Across(new(1.56f, -0.41f), new(1.1f, -0.41f), new(1.09f, -0.5f), new(1.56f, -0.5f)), Padding)
             .Add(Across(new(1.5f, -0.47f), new(1.11f, -0.47f), new(1.08f, -0.7f), new(1.5f, -0.7f)), Fascia)
             .Add(Across(new(1.5f, -0.66f), new(1.06f, -0.66f), new(1.1f, -1.5f), new(1.5f, -1.5f)), Padding.Darker(0.4f))
-            .Add(hood, Padding.Darker(0.55f), DialSpot with { X = 0 }, DialTurn with { X = 20 })
-            .AddPair(bezel, Chrome, DialSpot, DialTurn)
-            .AddPair(Vent(), at: new(0.345f, -0.565f, 1.055f), turn: new(14, 10, 0))
+            .Add(hood, Padding.Darker(0.55f), DialSpot with { X = 0 }, DialTurn)
+            .Add(Shapes.Tube([new(0, -0.52f, 0.93f), new(0, -0.66f, 1.12f)], 0.04f), Palette.Ink)
+            .AddPair(bezel, Tones.Chrome, DialSpot, DialTurn)
+            .AddPair(Vent(), at: new(0.345f, -0.56f, 1.055f), turn: new(8, 8, 0))
             .Add(Shapes.Cylinder(0.04f, 0.016f, 0.006f, 16), Padding.Darker(0.5f), DuckSpot)
-            .Add(Mirror(), at: new(0.16f, 0.515f, 1), turn: new(-16, 8, 0))
+            .Add(Mirror(), at: new(0.17f, 0.6f, 1.12f), turn: new(-6, 0, 0))
             .Build();
     }
 
@@ -53,22 +53,22 @@ internal static class Dashboard
         .Add(Shapes.Sphere(0.043f, 16), Palette.Sun, new(0, 0.122f, 0.026f))
         .Add(Shapes.Ellipsoid(0.046f, 0.018f, 0.044f), Palette.Orange, new(0, 0.112f, 0.068f))
         .AddPair(Shapes.Ellipsoid(0.012f, 0.016f, 0.012f, 8), Palette.Ink, new(0.02f, 0.133f, 0.06f))
-        .Add(Shapes.Cylinder(0.008f, 0.04f), Chrome, new(0, 0.015f, 0))
+        .Add(Shapes.Cylinder(0.008f, 0.04f), Tones.Chrome, new(0, 0.015f, 0))
         .Build().Placed(turn: new(0, 128, 0));
 
     /// <summary>Sweeps a side view of (depth, height) points across the car, wrapping round the driver and dipping at the doors.</summary>
-    private static Mesh Across(params Vector2[] profile) => Shapes.Loft(Enumerable.Range(-10, 21).Select(step => step * 0.1f).Select(x =>
+    private static Mesh Across(params Vector2[] profile) => Shapes.Loft(Enumerable.Range(-7, 15).Select(step => step * 0.14f).Select(x =>
         Array.ConvertAll(profile.Rounded(0.05f, 4), p => new Vector3(x, p.Y - 0.05f * x * x, p.X - 0.25f * x * x))));
 
     private static Mesh Vent() => new MeshBuilder()
-        .Add(Shapes.Torus(0.046f, 0.009f, 24, 8), Chrome, turn: Facing)
+        .Add(Shapes.Torus(0.046f, 0.009f, 20, 6), Tones.Chrome, turn: Facing)
         .Add(Shapes.Cylinder(0.046f, 0.004f, sides: 24), Palette.Ink, turn: Facing)
         .AddRow(Shapes.RoundedBox(0.078f, 0.009f, 0.012f, 0.004f, 1), 3, new(0, 0.022f, 0), Padding.Paler(0.3f))
         .Build();
 
     private static Mesh Mirror() => new MeshBuilder()
         .Add(Shapes.Extrusion(Outlines.RoundedRectangle(0.25f, 0.085f, 0.04f, 6), 0.03f, 0.01f, 2), Padding.Darker(0.4f))
-        .Add(Shapes.Flat(Outlines.RoundedRectangle(0.226f, 0.062f, 0.03f, 6)).Shaded(Color.White, Palette.Sky), at: new(0, 0, -0.016f))
+        .Add(Shapes.Flat(Outlines.RoundedRectangle(0.226f, 0.062f, 0.03f, 6)).Shaded(Color.Hex(0xE0F4FF), Palette.Blue.Paler(0.3f)), at: new(0, 0, -0.016f))
         .AddRow(Shapes.Flat([new(-0.02f, -0.03f), new(-0.004f, -0.03f), new(0.02f, 0.03f), new(0.004f, 0.03f)]), 2, new(0.028f, 0, 0), at: new(-0.04f, 0, -0.017f))
         .Add(Shapes.Tube([new(0, 0.03f, 0.01f), new(0, 0.2f, 0.04f)], 0.011f), Padding.Darker(0.4f))
         .Build();

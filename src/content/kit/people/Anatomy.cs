@@ -25,7 +25,7 @@ internal static class Anatomy
         DressTrunk(parts, hips, spine, look);
         foreach (var (side, sign) in Sides)
         {
-            AddArm(parts, spine.AddEmpty(side + "Arm", at: new(sign * 0.215f, 0.335f, 0)), side, look);
+            AddArm(parts, spine.AddEmpty(side + "Arm", at: new(sign * 0.186f, 0.318f, 0)), side, look);
             AddLeg(parts, hips.AddEmpty(side + "Thigh", at: new(sign * 0.105f, -0.06f, 0)), side, look);
         }
 
@@ -73,9 +73,9 @@ internal static class Anatomy
         var forearm = arm.AddEmpty(side + "Forearm", at: new(0, -UpperArmLength, 0));
         var hand = forearm.AddEmpty(side + "Hand", at: new(0, -ForearmLength, 0));
         var hasSleeve = look.Outfit is Outfit.Hoodie or Outfit.Suit or Outfit.Stripes;
-        var (color, girth) = hasSleeve ? (TopOf(look), 0.875f) : (look.Skin, 0.72f);
+        var (color, girth) = hasSleeve ? (TopOf(look), 0.875f) : (look.Skin, 0.7f);
         parts.Add(arm, BodyMeshes.Limb, TopOf(look));
-        parts.Add(forearm, BodyMeshes.Limb, color, new(girth, 0.85f, girth));
+        parts.Add(forearm, hasSleeve ? BodyMeshes.Limb : BodyMeshes.BareLimb, color, new(girth, 0.85f, girth));
         parts.Add(hand, BodyMeshes.Hand, look.Skin, isTrim: true);
 
         parts.AddBlob(arm, TopOf(look), new(0.15f, 0.34f, 0.15f), new(0, -0.1f, 0));
@@ -89,9 +89,9 @@ internal static class Anatomy
         var isDress = look.Outfit == Outfit.Dress;
         var isShinBare = isDress || look.Outfit == Outfit.StarShirt;
         var (thighColor, shinColor) = (isDress ? look.Skin : look.Bottom, isShinBare ? look.Skin : look.Bottom);
-        var (thighGirth, shinGirth) = (isDress ? 1.05f : 1.32f, isShinBare ? 0.92f : 1.155f);
-        parts.Add(thigh, BodyMeshes.Limb, thighColor, new(thighGirth, ThighLength / BodyMeshes.LimbLength, thighGirth));
-        parts.Add(shin, BodyMeshes.Limb, shinColor, new(shinGirth, 1.1f, shinGirth));
+        var (thighGirth, shinGirth) = (isDress ? 1.05f : 1.32f, isShinBare ? 0.95f : 1.155f);
+        parts.Add(thigh, isDress ? BodyMeshes.BareLimb : BodyMeshes.Limb, thighColor, new(thighGirth, 1.25f, thighGirth));
+        parts.Add(shin, isShinBare ? BodyMeshes.BareLimb : BodyMeshes.Limb, shinColor, new(shinGirth, 1.1f, shinGirth));
         parts.Add(foot, BodyMeshes.Shoe, look.Accent, at: new(0, 0.015f - AnkleHeight, 0));
         parts.Add(foot, BodyMeshes.Shoe, Palette.Paper, new(1.12f, 0.5f, 1.09f), new(0, -AnkleHeight, -0.002f), isTrim: true);
 

@@ -3,19 +3,18 @@ namespace Swervolane.Content.Kit;
 /// <summary>The parts below the neck, each about its joint. None has a left or a right, so both sides share them.</summary>
 internal static class BodyMeshes
 {
-    public const float LimbLength = 0.2f;
-
+    private const float LimbLength = 0.2f;
     private const float Flatness = 0.78f;
 
     /// <summary>The torso's half width at heights above the waist.</summary>
     private static readonly Vector2[] Waistline =
-        [new(0.2f, -0.045f), new(0.222f, -0.02f), new(0.224f, 0.12f), new(0.205f, 0.3f), new(0.165f, 0.4f), new(0.07f, 0.45f)];
+        [new(0.2f, -0.045f), new(0.226f, -0.02f), new(0.232f, 0.11f), new(0.212f, 0.3f), new(0.18f, 0.4f), new(0.07f, 0.455f)];
 
     public static readonly GradedMesh Torso = new(grade =>
         Round(grade, grade.IsCloseUp ? Waistline.Rounded(0.08f, 4, isOpen: true) : Waistline));
 
     public static readonly GradedMesh Seat = new(grade =>
-        Shapes.Lathe([.. Outlines.Arc(0.21f, -90, 0, grade.Steps(3)), new(0.2f, 0.14f)], grade.Steps(12))
+        Shapes.Lathe([.. Outlines.Arc(0.218f, -90, 0, grade.Steps(3)), new(0.21f, 0.14f)], grade.Steps(12))
             .Placed(scale: new(1, 0.62f, Flatness)));
 
     public static readonly GradedMesh Skirt = new(grade => Round(
@@ -25,16 +24,28 @@ internal static class BodyMeshes
         [.. Outlines.Arc(0.064f, -90, 0, grade.Steps(2), new(0, -LimbLength)), .. Outlines.Arc(0.073f, 0, 90, grade.Steps(2))],
         grade.Steps(8)));
 
+    public static readonly GradedMesh BareLimb = new(Limb.At, Finishes.Skin);
+
     public static readonly GradedMesh Hand = new(grade =>
     {
-        var hand = new MeshBuilder().Add(Digit(grade, new(0, -0.04f, 0.03f), new(0, -0.07f, 0.074f), 0.024f));
+        Vector3[] thumb = [new(0, -0.04f, 0.03f), new(0, -0.072f, 0.082f)];
         if (!grade.IsCloseUp)
-            return hand.Add(Shapes.Ellipsoid(0.09f, 0.17f, 0.125f, 8), at: new(0, -0.075f, 0)).Build();
+        {
+            return new MeshBuilder()
+                .Add(Shapes.Ellipsoid(0.095f, 0.18f, 0.13f, 8), at: new(0, -0.075f, 0))
+                .Add(Shapes.Tube(thumb, 0.024f, 5, roundEnds: true))
+                .Build();
+        }
 
-        foreach (var (z, reach) in new[] { (0.036f, 0.142f), (0.012f, 0.152f), (-0.012f, 0.146f), (-0.036f, 0.128f) })
-            hand.Add(Digit(grade, new(0, -0.07f, z), new(0, -reach, z * 1.4f), 0.0185f));
-        return hand.Add(Shapes.Ellipsoid(0.078f, 0.125f, 0.122f, 20), at: new(0, -0.056f, 0)).Build();
-    });
+        var hand = new MeshBuilder().Add(new Clay()
+            .Add([new(0, 0, 0), new(0, -0.04f, 0)], 0.04f, 0.034f, melt: 0.01f)
+            .Add([new(0, -0.075f, -0.03f), new(0, -0.075f, 0.03f)], 0.027f, 0.027f, melt: 0.04f)
+            .Add(thumb, 0.024f, 0.021f, melt: 0.02f)
+            .Build(cell: 0.011f));
+        foreach (var (z, reach) in new[] { (0.039f, 0.148f), (0.013f, 0.162f), (-0.013f, 0.156f), (-0.039f, 0.134f) })
+            hand.Add(Shapes.Tube([new(0, -0.08f, z * 0.9f), new(0, -reach + 0.008f, z * 1.4f)], 0.02f, 12, roundEnds: true));
+        return hand.Build();
+    }, Finishes.Skin);
 
     /// <summary>Stands on its origin. Flattened, it is also the sole.</summary>
     public static readonly GradedMesh Shoe = new(grade => Shapes.Lathe(Outlines.Arc(1, -25, 90, grade.Steps(3)), grade.Steps(10))
@@ -58,7 +69,9 @@ internal static class BodyMeshes
     public static readonly GradedMesh Bib = new(grade => new MeshBuilder()
         .Add(Hoop(grade, -0.045f, 0.11f))
         .Add(Panel(grade, 0.22f, 0.08f, 0.28f))
+        .Add(Panel(grade, 0.22f, 0.08f, 0.28f), turn: new(0, 180, 0))
         .AddPair(Strap(grade, 1)).AddPair(Strap(grade, -1))
+        .AddPair(Shapes.Ellipsoid(0.045f, 0.045f, 0.03f, grade.Steps(6)), Color.Hex(0xA8A0B8), Chest(0.075f, 0.26f, 0.016f))
         .Build());
 
     public static readonly GradedMesh Sash = new(grade => Collar(grade)
@@ -74,8 +87,6 @@ internal static class BodyMeshes
         .Build());
 
     private static Mesh Round(Grade grade, Vector2[] profile) => Shapes.Lathe(profile, grade.Steps(12)).Placed(scale: new(1, 1, Flatness));
-
-    private static Mesh Digit(Grade grade, Vector3 from, Vector3 to, float radius) => Shapes.Tube([from, to], radius, grade.Steps(5), true);
 
     private static MeshBuilder Collar(Grade grade) =>
         new MeshBuilder().Add(Shapes.Torus(0.092f, 0.024f, grade.Steps(8), grade.Steps(4)), at: new(0, 0.435f, 0));
@@ -102,6 +113,6 @@ internal static class BodyMeshes
         }));
 
     private static Mesh Strap(Grade grade, float facing) => Shapes.Tube(
-        [.. new[] { 0.1f, 0.3f, 0.39f }.Select(y => Chest(0.085f, y, 0) * new Vector3(1, 1, facing)), new(0.105f, 0.435f, 0)],
+        [.. new[] { 0.24f, 0.3f, 0.395f }.Select(y => Chest(0.085f, y, 0) * new Vector3(1, 1, facing)), new(0.105f, 0.435f, 0)],
         0.02f, grade.Steps(4));
 }

@@ -3,7 +3,7 @@ namespace Swervolane.Content.Kit;
 /// <summary>The pieces of an eye, for an eyeball of radius 1, and the brow.</summary>
 internal static class EyeMeshes
 {
-    private const float LidRadius = 1.17f;
+    private const float LidRadius = 1.15f;
 
     private static readonly Color Lash = Color.Hex(0x3A2C48);
 
@@ -12,9 +12,9 @@ internal static class EyeMeshes
         Shapes.Lathe(Outlines.Arc(1, -20, 90, grade.Steps(3)), grade.IsCloseUp ? 32 : 10).Placed(turn: new(90, 0, 0)));
 
     public static readonly GradedMesh Lid = new(grade => new MeshBuilder()
-        .Add(Shapes.Lathe(Outlines.Arc(LidRadius, 0, 90, grade.Steps(3)), grade.Steps(10)), Color.Hex(0xF8E8E4))
+        .Add(Shapes.Lathe(Outlines.Arc(LidRadius, 0, 90, grade.Steps(3)), grade.Steps(10)), Color.Hex(0xFCF0EC))
         .Add(Shapes.Tube(Outlines.Arc(LidRadius, 0, 180, grade.Steps(6)).AtY(0), t => 0.05f + 0.08f * Maths.SinDegrees(180 * t), grade.Steps(4)), Lash)
-        .Build());
+        .Build(), Finishes.Skin);
 
     public static readonly GradedMesh Happy = new(grade => new MeshBuilder()
         .Add(Shapes.Tube(Outlines.Arc(0.85f, 15, 165, grade.Steps(5), new(0, -0.45f)).AtZ(0.2f), 0.17f, grade.Steps(4), true), Lash)

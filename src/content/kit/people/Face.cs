@@ -3,15 +3,15 @@ namespace Swervolane.Content.Kit;
 /// <summary>Eyes, brows and mouth. Blinks, glances and changes follow from the time of drawing, so a face needs no tick.</summary>
 public sealed class Face
 {
-    internal const float EyeHeight = 0.005f;
+    internal const float EyeHeight = -0.004f;
 
     private const float EyeSpacing = 0.108f;
-    private const float BrowHeight = 0.118f;
+    private const float BrowHeight = 0.106f;
     private const float ChangeSeconds = 0.12f;
     private const float BlinkSeconds = 0.18f;
     private const float ClosedLid = 72;
 
-    private static readonly Vector3 EyeRadii = new(0.06f, 0.071f, 0.026f);
+    private static readonly Vector3 EyeRadii = new(0.057f, 0.069f, 0.024f);
     private static readonly Color EyeWhite = Color.Hex(0xFDFBFF);
 
     private readonly SceneObject _head;
@@ -100,27 +100,29 @@ public sealed class Face
 
     private void DrawOpenEye(Pen pen, EyePose pose, int side, in Matrix4x4 eye)
     {
-        var gaze = Gaze ?? new(9 * Maths.Clamp(6 * MathF.Sin(Clock * 0.7f) * MathF.Pow(MathF.Sin(Clock * 0.31f), 8), -1, 1), 0);
-        var ball = Turn(-gaze.Y, gaze.X - side * 9, 0) * eye;
-        pen.Unlit(EyeMeshes.Dome, eye, EyeWhite);
-        pen.Unlit(EyeMeshes.Dome, Spot(0.74f * pose.Pupil, 1.01f) * ball, _look.Eyes.Darker(0.7f));
-        pen.Unlit(EyeMeshes.Dome, Spot(0.2f * pose.Pupil, 1.13f) * Turn(-17 * pose.Pupil, 14 * pose.Pupil, 0) * ball, Color.White);
-        if (pen.Grade.IsCloseUp)
-        {
-            pen.Unlit(EyeMeshes.Dome, Spot(0.64f * pose.Pupil, 1.05f) * ball, _look.Eyes);
-            pen.Unlit(EyeMeshes.Dome, Spot(0.46f * pose.Pupil, 1.09f) * Turn(-3, 0, 0) * ball, Palette.Ink);
-            pen.Unlit(EyeMeshes.Dome, Spot(0.09f * pose.Pupil, 1.13f) * Turn(15 * pose.Pupil, -14 * pose.Pupil, 0) * ball, Color.White);
-        }
-
         var sinceBlink = Maths.Repeat(Clock + 1.7f, 3 + _look.Rhythm);
         var lid = Maths.Lerp(pose.Lid, ClosedLid, 1.3f * Maths.SinDegrees(180 * Maths.Clamp01(sinceBlink / BlinkSeconds)));
         pen.Lit(EyeMeshes.Lid, Turn(lid, 0, 0) * Turn(0, 0, side * pose.Frown * 0.8f) * eye, _look.Skin);
+
+        var gaze = Gaze ?? new(9 * Maths.Clamp(6 * MathF.Sin(Clock * 0.7f) * MathF.Pow(MathF.Sin(Clock * 0.31f), 8), -1, 1), 0);
+        var ball = Turn(-gaze.Y - 1, gaze.X - side * 7, 0) * eye;
+        pen.Unlit(EyeMeshes.Dome, eye, EyeWhite);
+        pen.Unlit(EyeMeshes.Dome, Spot(0.8f * pose.Pupil, 1.01f) * ball, _look.Eyes.Darker(0.7f));
+        if (pen.Grade.IsCloseUp)
+        {
+            pen.Unlit(EyeMeshes.Dome, Spot(0.72f * pose.Pupil, 1.04f) * ball, _look.Eyes);
+            pen.Unlit(EyeMeshes.Dome, Spot(0.54f * pose.Pupil, 1.07f) * Turn(-5, 0, 0) * ball, Palette.Ink);
+            pen.Unlit(EyeMeshes.Dome, Spot(0.09f * pose.Pupil, 1.11f) * Turn(15 * pose.Pupil, -14 * pose.Pupil, 0) * ball, Color.White);
+        }
+
+        if (lid < 0)
+            pen.Unlit(EyeMeshes.Dome, Spot(0.23f * pose.Pupil, 1.11f) * Turn(-15 * pose.Pupil, 14 * pose.Pupil, 0) * ball, Color.White);
     }
 
     private readonly record struct Pen(IDrawTarget Target, Grade Grade)
     {
         public void Lit(GradedMesh mesh, in Matrix4x4 world, Color tint) =>
-            Target.DrawMesh(mesh.At(Grade), Material.Default, world, tint, castsShadow: false);
+            Target.DrawMesh(mesh.At(Grade), mesh.Material, world, tint, castsShadow: false);
 
         public void Unlit(GradedMesh mesh, in Matrix4x4 world, Color tint) =>
             Target.DrawMesh(mesh.At(Grade), Material.Unlit, world, tint, castsShadow: false);

@@ -29,12 +29,12 @@ internal sealed class FigureRenderer(SceneObject hips) : Drawable
         if (grade.IsDistant)
         {
             foreach (var (joint, tint, place) in _blobs)
-                target.DrawMesh(Blob, Material.Default, place * joint.WorldMatrix, tint, castsShadow: true);
+                target.DrawMesh(Blob, Finishes.Cloth, place * joint.WorldMatrix, tint, castsShadow: true);
             return;
         }
 
         foreach (var (joint, mesh, tint, place, castsShadow) in _parts)
-            target.DrawMesh(mesh.At(grade), Material.Default, place * joint.WorldMatrix, tint, castsShadow);
+            target.DrawMesh(mesh.At(grade), mesh.Material, place * joint.WorldMatrix, tint, castsShadow);
         Face?.Draw(target, grade);
     }
 

@@ -8,8 +8,9 @@ internal static class Gaits
         .Turn("Hips", (0, 0, 3, 1.5f), (2, 0, -3, -1.5f))
         .Turn("Spine", (0.2f, 1, 0, -2.5f), (1.2f, -2, 0, 0), (2.2f, 1, 0, 2.5f), (3.2f, -2, 0, 0))
         .Turn("Head", (0.4f, -2, -7, -3), (1.4f, 1, -4, 0), (2.4f, -3, 7, 4), (3.4f, 1, 3, 0))
-        .TurnBoth("Arm", (0.3f, 3, 0, 14), (1.3f, -2, 0, 18), (2.3f, 3, 0, 14), (3.3f, -2, 0, 18))
-        .TurnBoth("Forearm", (0.5f, -12, 0, -4), (1.5f, -20, 0, -6), (2.5f, -12, 0, -4), (3.5f, -20, 0, -6))
+        .TurnBoth("Arm", (0.3f, 3, 0, 21), (1.3f, -2, 0, 25), (2.3f, 3, 0, 21), (3.3f, -2, 0, 25))
+        .TurnBoth("Forearm", (0.5f, -14, 0, -8), (1.5f, -24, 0, -11), (2.5f, -14, 0, -8), (3.5f, -24, 0, -11))
+        .TurnBoth("Hand", (0, 0, -45, 0))
         .TurnInTurn("Thigh", (0, 0, 8, -0.8f), (2, 0, 8, 4.8f));
 
     public static Clip Walk() => Clip.Loop(1).Feel(0, null)
@@ -20,7 +21,7 @@ internal static class Gaits
         .TurnInTurn("Thigh", (0, -30, 0, 1), (0.5f, 24, 0, 1), (0.8f, -26, 0, 1))
         .TurnInTurn("Shin", (0, 4, 0, 0), (0.125f, 16, 0, 0), (0.4f, 6, 0, 0), (0.7f, 62, 0, 0))
         .TurnInTurn("Foot", (0, 4, 0, 0), (0.3f, -10, 0, 0), (0.6f, 8, 0, 0))
-        .TurnInTurn("Arm", (0, 30, 0, 15), (0.5f, -32, 0, 13))
+        .TurnInTurn("Arm", (0, 30, 0, 21), (0.5f, -32, 0, 18))
         .TurnInTurn("Forearm", (0.1f, -10, 0, 0), (0.6f, -42, 0, 0));
 
     public static Clip Run() => Clip.Loop(0.56f).Feel(0, null)
@@ -30,6 +31,6 @@ internal static class Gaits
         .Turn("Head", (0, -12, -12, 0), (0.28f, -12, 12, 0))
         .TurnInTurn("Thigh", (0.02f, -48, 0, 1), (0.23f, 34, 0, 1), (0.47f, -66, 0, 1))
         .TurnInTurn("Shin", (0.02f, 18, 0, 0), (0.09f, 38, 0, 0), (0.19f, 22, 0, 0), (0.36f, 112, 0, 0))
-        .TurnInTurn("Arm", (0.24f, -62, 0, 14), (0.52f, 48, 0, 22))
+        .TurnInTurn("Arm", (0.24f, -62, 0, 20), (0.52f, 48, 0, 28))
         .TurnInTurn("Forearm", (0.26f, -96, 0, 0), (0.54f, -66, 0, 0));
 }

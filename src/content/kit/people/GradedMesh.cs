@@ -1,10 +1,12 @@
 namespace Swervolane.Content.Kit;
 
 /// <summary>A part of a figure in two grades, each built when it is first drawn and then shared by everyone.</summary>
-internal sealed class GradedMesh(Func<Grade, Mesh> build)
+internal sealed class GradedMesh(Func<Grade, Mesh> build, Material? material = null)
 {
     private Mesh? _street;
     private Mesh? _closeUp;
+
+    public Material Material { get; } = material ?? Finishes.Cloth;
 
     public Mesh At(Grade grade) => grade.IsCloseUp ? _closeUp ??= build(grade) : _street ??= build(grade);
 }

@@ -4,10 +4,10 @@ namespace Swervolane.Content.Kit;
 internal static class Hairdos
 {
     private static readonly GradedMesh[] Styles = [.. Enum.GetValues<Hairstyle>().Select(style => new GradedMesh(grade =>
-        Style(style, grade).Build().Shaded(Color.Hex(0xD2C8D2), Color.White)))];
+        Style(style, grade).Build().Shaded(Color.Hex(0xD2C8D2), Color.White), Material.Default))];
 
     public static readonly GradedMesh Moustache = new(grade => new MeshBuilder()
-        .AddPair(Lock(grade, 0.021f, (2, -19, 0.008f), (11, -19, 0.016f), (15, -26, 0.012f), (22, -19, 0.008f)))
+        .AddPair(Lock(grade, 0.02f, (2, -21, 0.008f), (11, -20, 0.016f), (15, -26, 0.012f), (22, -19, 0.008f)))
         .Build());
 
     /// <summary>Tall hair would poke through a hat, so under one it is cut down.</summary>
@@ -34,9 +34,9 @@ internal static class Hairdos
             .AddPair(Lock(grade, 0.058f, (40, 55, 0), (68, 25, 0.05f), (72, -25, 0.06f), (56, -44, 0.04f)))
             .Add(Lock(grade, 0.055f, (25, 62, 0.01f), (5, 44, 0.045f), (-22, 34, 0.04f), (-50, 24, 0.025f))),
         Hairstyle.Bun => PartedCap(grade)
-            .Add(Shapes.Ellipsoid(0.25f, 0.21f, 0.25f, grade.Steps(10)), at: Skull.Point(180, 74, 0.1f)),
+            .Add(Shapes.Ellipsoid(0.25f, 0.21f, 0.25f, grade.Steps(10)), at: Skull.Point(180, 74, 0.075f)),
         Hairstyle.Pigtails => PartedCap(grade)
-            .AddPair(Lock(grade, 0.085f, (104, 16, 0.05f), (100, 16, 0.2f), (98, -18, 0.15f), (96, -32, 0.25f))),
+            .AddPair(Lock(grade, 0.085f, (108, 14, 0.05f), (104, 8, 0.16f), (104, -26, 0.11f), (100, -38, 0.2f))),
         _ => new MeshBuilder()
             .AddPair(Shapes.Tube(Path(grade, (76, 14, 0), (110, 14, 0), (150, 0, 0), (180, -2, 0)), 0.062f, grade.Steps(6), true))
             .AddPair(Shapes.Tube(Path(grade, (108, -8, 0), (130, -14, 0), (160, -20, 0), (180, -20, 0)), 0.05f, grade.Steps(6), true)),
@@ -58,7 +58,7 @@ internal static class Hairdos
     private static MeshBuilder Curls(Grade grade)
     {
         var hair = ShortCap(grade);
-        var curl = Shapes.Sphere(0.098f, grade.IsCloseUp ? 20 : 6);
+        var curl = Shapes.Sphere(0.098f, grade.IsCloseUp ? 16 : 6);
         foreach (var (up, count, from) in new[] { (-14, 4, 122), (18, 7, 80), (46, 9, 20), (74, 4, 45) })
         {
             for (var i = 0; i < count; i++)
@@ -71,7 +71,7 @@ internal static class Hairdos
     /// <param name="hairline">How far up the hair ends at angles from the nose to the nape; both sides are alike.</param>
     private static MeshBuilder Cap(Grade grade, float thickness, params (float Around, float Up)[] hairline)
     {
-        var rings = Skull.Rings(grade.IsCloseUp ? 24 : 5, grade.IsCloseUp ? 72 : 18, (around, t) =>
+        var rings = Skull.Rings(grade.IsCloseUp ? 14 : 5, grade.IsCloseUp ? 60 : 20, (around, t) =>
         {
             // The steps crowd towards the hairline, where the cap rolls in to the skin.
             var way = Maths.SinDegrees(90 * t);
@@ -89,9 +89,9 @@ internal static class Hairdos
     }
 
     private static Mesh Lock(Grade grade, float radius, params (float Around, float Up, float Lift)[] course) => Shapes.Tube(
-        Path(grade, course), t => radius * (0.2f + 0.8f * Maths.SinDegrees(40 + 140 * t)), grade.IsCloseUp ? 16 : 6, roundEnds: true);
+        Path(grade, course), t => radius * (0.2f + 0.8f * Maths.SinDegrees(40 + 140 * t)), grade.IsCloseUp ? 14 : 6, roundEnds: true);
 
     private static Vector3[] Path(Grade grade, params (float Around, float Up, float Lift)[] course) => Array.ConvertAll(
-        Shapes.Curve(grade.IsCloseUp ? 16 : 3, Array.ConvertAll(course, step => new Vector3(step.Around, step.Up, step.Lift))),
+        Shapes.Curve(grade.IsCloseUp ? 12 : 5, Array.ConvertAll(course, step => new Vector3(step.Around, step.Up, step.Lift))),
         step => Skull.Point(step.X, step.Y, step.Z));
 }

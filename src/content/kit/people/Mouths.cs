@@ -18,18 +18,18 @@ internal static class Mouths
 
     private static Lips Shape(Expression expression) => expression switch
     {
-        Expression.Smile => new(0.068f, Bend: 0.024f, Down: 0.034f, Teeth: 0.36f),
+        Expression.Smile => new(0.06f, Bend: 0.016f, Down: 0.046f),
         Expression.Laugh => new(0.082f, Bend: 0.02f, Up: 0.004f, Down: 0.068f, Teeth: 0.25f),
         Expression.Sad => new(0.048f, Bend: -0.028f),
         Expression.Angry => new(0.062f, Bend: -0.022f, Up: 0.014f, Down: 0.026f, Teeth: 1),
         Expression.Shocked => new(0.036f, Bend: -0.004f, Up: 0.028f, Down: 0.056f),
         Expression.Scared => new(0.07f, Bend: -0.04f, Up: 0.024f, Down: 0.054f, Teeth: 0.26f),
-        Expression.Love => new(0.056f, Bend: 0.018f, Down: 0.05f),
+        Expression.Love => new(0.066f, Bend: 0.022f, Down: 0.04f, Teeth: 0.3f),
         Expression.Smug => new(0.055f, Bend: 0.016f, Slant: 0.014f),
         Expression.Puzzled => new(0.034f, Bend: -0.008f, Slant: -0.009f),
         Expression.Disgusted => new(0.052f, Bend: -0.024f, Up: 0.01f, Down: 0.03f, Slant: 0.01f),
         Expression.Dizzy => new(0.06f, Bend: -0.008f, Up: 0.004f, Down: 0.036f, Slant: -0.014f),
-        _ => new(0.048f, Bend: 0.016f),
+        _ => new(0.05f, Bend: 0.02f),
     };
 
     /// <param name="Bend">How far the corners are above the middle.</param>
@@ -55,7 +55,7 @@ internal static class Mouths
 
             Mesh Rim(float depth) => Shapes.Tube(
                 [.. Enumerable.Range(0, columns + 1).Select(column => At(Across(column), depth, 0.002f))],
-                Down == 0 ? 0.0075f : 0.0045f, grade.Steps(4), roundEnds: true);
+                Down == 0 ? 0.0075f : 0.003f, grade.Steps(4), roundEnds: true);
 
             Mesh Patch(float lift, Func<float, float> from, Func<float, float> to) => Shapes.Loft(
                 Enumerable.Range(0, columns + 1).Select(Across).Select(u => new[]

@@ -11,12 +11,12 @@ internal static class Skull
     public static readonly Vector3 Radii = new(0.285f, 0.26f, 0.255f);
 
     public static readonly GradedMesh Head = new(grade => new MeshBuilder()
-        .Add(Shapes.Loft(Rings(grade.IsCloseUp ? 36 : 9, grade.IsCloseUp ? 56 : 14, (around, t) => Point(around, 180 * t - 90)))
+        .Add(Shapes.Loft(Rings(grade.IsCloseUp ? 30 : 9, grade.IsCloseUp ? 48 : 16, (around, t) => Point(around, 180 * t - 90)))
             .Painted(Blush))
-        .Add(Shapes.Ellipsoid(0.074f, 0.056f, 0.07f, grade.Steps(6) + 1), Color.Hex(0xFFE2DA), Front(0, -0.058f))
+        .Add(Shapes.Ellipsoid(0.066f, 0.05f, 0.066f, grade.Steps(6) + 1), Color.Hex(0xFFE4E0), Front(0, -0.064f, -0.004f))
         .AddPair(Ear(grade), at: new(0.283f, -0.035f, 0), turn: new(0, 25, -8))
         .Add(Shapes.Cylinder(0.075f, 0.14f, sides: grade.Steps(6)), Color.Hex(0xF0DCD8), new(0, -0.26f, -0.01f))
-        .Build());
+        .Build(), Finishes.Skin);
 
     /// <param name="around">Degrees from the nose towards the right ear.</param>
     /// <param name="up">Degrees above the equator.</param>
@@ -52,7 +52,7 @@ internal static class Skull
     private static Color Blush(Vector3 point)
     {
         var fromCheek = (point with { X = MathF.Abs(point.X) } - Front(0.175f, -0.085f)) * new Vector3(1, 1.35f, 1);
-        return Color.Lerp(Color.Hex(0xFFB4B8), Color.White, Maths.SmoothStep(0, 1, (fromCheek.Length() - 0.015f) / 0.065f));
+        return Color.Lerp(Color.Hex(0xFFC0C4), Color.White, Maths.SmoothStep(0, 1, (fromCheek.Length() - 0.015f) / 0.065f));
     }
 
     private static Mesh Ear(Grade grade)

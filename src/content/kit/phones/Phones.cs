@@ -13,7 +13,7 @@ public static class Phones
     private const float Front = -Thickness / 2;
     private const float HandScale = 9.6f;
 
-    private static readonly Vector3 Wrist = new(0.46f, -1.06f, 0.3f);
+    private static readonly Vector3 Wrist = new(0.5f, -1.12f, 0.3f);
     private static readonly Vector3 WristTurn = new(0, 180, -38);
     private static readonly Material Glossy = new() { Gloss = 0.5f };
 
@@ -48,6 +48,8 @@ public static class Phones
         phone.Hand = model.Add(
             isLeft ? Hands.Left(pose, skin, sleeve) : Hands.Right(pose, skin, sleeve),
             Wrist with { X = side * Wrist.X }, WristTurn with { Z = side * WristTurn.Z }, HandScale);
+        foreach (var part in model.GetAllInChildren<MeshRenderer>())
+            part.CastsShadow = false;
         phone.Hand.Elbow = model.AddEmpty("Elbow", at: new(side * 2, -5, -0.3f));
         return phone;
     }
@@ -55,10 +57,10 @@ public static class Phones
     private static HandPose Holding()
     {
         return new(
-            InHandSpace(new(0.62f, -0.55f, 0.18f), new(0.68f, -0.22f, 0.06f), new(0.615f, 0.04f, 0.01f)),
-            Finger(0.14f), Finger(-0.12f), Finger(-0.38f), Finger(-0.63f));
+            InHandSpace(new(0.57f, -0.52f, 0.2f), new(0.63f, -0.22f, 0.08f), new(0.595f, 0.02f, 0)),
+            Finger(0.14f), Finger(-0.11f), Finger(-0.36f), Finger(-0.6f));
 
-        static Vector3[] Finger(float y) => InHandSpace(new(-0.42f, y - 0.08f, 0.24f), new(-0.66f, y - 0.03f, 0.16f), new(-0.595f, y, -0.03f));
+        static Vector3[] Finger(float y) => InHandSpace(new(-0.42f, y - 0.06f, 0.24f), new(-0.72f, y + 0.04f, 0.14f), new(-0.58f, y - 0.02f, -0.06f));
 
         static Vector3[] InHandSpace(params Vector3[] points) =>
             Array.ConvertAll(points, point => Quaternion.Conjugate(Rotations.Euler(WristTurn)).Rotate(point - Wrist) / HandScale);

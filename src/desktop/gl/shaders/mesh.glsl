@@ -1,6 +1,7 @@
 // Meshes. Colours stay sRGB in the target, so that blending matches a designer's tools; squaring them stands in for the
 // conversion to linear light.
 uniform vec4 surface; // gloss, -1 if mirrored, 0 if additive, 1 if opaque
+uniform vec4 glow;
 
 #ifdef DOUBLE_SIDED
 const bool isDoubleSided = true;
@@ -85,6 +86,7 @@ vec3 lit(vec3 albedo, vec3 toEye)
     // Sunlight replaces most of the ambient light instead of adding to it, so palette colours never burn out.
     vec3 ambient = mix(ambientEquator.rgb, n.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(n.y));
     vec3 light = mix(ambient, max(ambient, sunLight.rgb + ambient * AmbientInSun), sun);
+    light = mix(light, vec3(1.0), glow.rgb);
 
     float glint = max(dot(n, normalize(toSun.xyz + toEye)) * 16.0 - 15.0, 0.0);
     glint *= glint;
