@@ -1,6 +1,8 @@
 namespace Swervolane.Engine;
 
-/// <summary>One property of one object, where an animator's layers mix their values. Any kind of value fits a 4D vector.</summary>
+/// <summary>
+/// One property of one object, where an animator's layers mix their values. Any kind of value fits a 4D vector.
+/// </summary>
 internal sealed class AnimatedProperty
 {
     private readonly SceneObject _node;
@@ -47,7 +49,9 @@ internal sealed class AnimatedProperty
         _isDriven = true;
     }
 
-    /// <summary>Sets what was mixed. A property that no clip drives any more is put to rest once and then left to other code.</summary>
+    /// <summary>
+    /// Sets what was mixed. A property that no clip drives any more is put to rest once and then left to other code.
+    /// </summary>
     public void Apply()
     {
         if (_isDriven || _wasDriven)

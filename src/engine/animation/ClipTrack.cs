@@ -22,7 +22,8 @@ internal sealed class ClipTrack
         for (var i = 1; i < _keys.Length; i++)
         {
             if (_keys[i].Time <= _keys[i - 1].Time)
-                throw new ArgumentException($"The {property} keys of \"{target}\" are not in rising order of time.", nameof(keys));
+                throw new ArgumentException($"The {property} keys of \"{target}\" are not in rising order of time.",
+                    nameof(keys));
         }
 
         _tangents = new Vector3[_keys.Length];

@@ -61,6 +61,12 @@ public sealed class Clay
         }
     }
 
+    /// <summary>Shades a part that sticks out of the clay as the clay is where they meet, which hides the join.</summary>
+    public Mesh Joined(Mesh part, float reach) => part.WithVertices(vertex => vertex with
+    {
+        Normal = Maths.Lerp(NormalAt(vertex.Position, reach), vertex.Normal, DistanceTo(vertex.Position) / reach).Normalized(),
+    });
+
     private MeshVertex OnSkin(Vector3 point, float cell)
     {
         point -= NormalAt(point, cell / 2) * DistanceTo(point);

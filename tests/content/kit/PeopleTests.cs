@@ -52,7 +52,8 @@ public sealed class PeopleTests : EngineTest
         var limbs = twin.Bodies.Skip(1).Select(body => (body.Node, Socket: body.Node.LocalPosition)).ToArray();
         Play(0.3f);
 
-        Assert.Equal(person.Body.Subtree().Skip(1).Select(joint => joint.Name), twin.Root.Subtree().Skip(1).Select(joint => joint.Name));
+        Assert.Equal(person.Body.Subtree().Skip(1).Select(joint => joint.Name), twin.Root.Subtree().Skip(1)
+            .Select(joint => joint.Name));
         foreach (var (from, to) in person.Body.Subtree().Zip(twin.Root.Subtree()))
             (to.Position, to.Rotation) = (from.Position, from.Rotation);
         (person.Body.Active, twin.Root.Active) = (false, true);
@@ -81,7 +82,8 @@ public sealed class PeopleTests : EngineTest
         Assert.InRange(stats.Triangles, 5_000, 40_000);
 
         foreach (var (index, person) in crowd.Index())
-            (person.Node.Position, person.Face.Expression) = (new(0, 0, 2), (Expression)(index % Enum.GetValues<Expression>().Length));
+            (person.Node.Position, person.Face.Expression) = (new(0, 0, 2),
+                (Expression)(index % Enum.GetValues<Expression>().Length));
         Assert.True(new RenderFrame().Build().Triangles > 70 * 5_000);
     }
 }

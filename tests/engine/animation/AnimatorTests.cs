@@ -66,7 +66,8 @@ public sealed class AnimatorTests : EngineTest
     [Fact]
     public void AnInterruptedFadeNeverJumps()
     {
-        var animator = Start(new Animator().Add("rest", Clip.Loop(1)).Add("right", At(1), fade: 0.5f).Add("left", At(-1), fade: 0.5f));
+        var animator = Start(new Animator().Add("rest", Clip.Loop(1)).Add("right", At(1), fade: 0.5f)
+            .Add("left", At(-1), fade: 0.5f));
         Tick();
 
         foreach (var state in new[] { "right", "left", "right", "left", "left" })
@@ -115,6 +116,19 @@ public sealed class AnimatorTests : EngineTest
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void AFarAnimatorWaitsForTheCamera()
+    {
+        var camera = Scene.Root.Add(new Camera(), at: new(0, 0, -50));
+        Start(Animator.Playing(At(1))).SleepDistance = 20;
+        Tick();
+        Near.Equal(0, _arm.LocalPosition.X);
+
+        camera.Node.Position = Vector3.Zero;
+        Tick();
+        Near.Equal(1, _arm.LocalPosition.X);
     }
 
     [Fact]

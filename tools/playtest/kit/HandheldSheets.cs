@@ -39,14 +39,17 @@ public class CockpitSheet : KitSheet
 {
     public override string Name => "cockpit";
 
+    public override float Seconds => 1;
+
     public override void Build(SceneObject stage) => Drive(stage);
 
     protected static Cockpit Drive(SceneObject stage)
     {
-        Studio.Floor(stage, Palette.Green);
-        stage.AddMesh("Road", Shapes.Box(7, 0.02f, 600)).Tint = Palette.Asphalt.Paler(0.15f);
-        stage.Add(People.Create(new Look(), "wave"), new(3, 0, 11), new(0, 190, 0));
-        return stage.Add(Cockpit.Create(Palette.Coral));
+        new StreetSheet().Build(stage);
+        var seat = stage.GetInChildren<Camera>()!.Node;
+        var cockpit = stage.Add(Cockpit.Create(Palette.Coral), seat.Position with { Y = 0 });
+        cockpit.Node.SetParent(seat);
+        return cockpit;
     }
 }
 
@@ -55,9 +58,12 @@ public sealed class WindscreenSheet : CockpitSheet
 {
     public override string Name => "windscreen";
 
+    public override float Seconds => 0.6f;
+
     public override void Build(SceneObject stage)
     {
-        Drive(stage).Wheel.LocalEuler = new(0, 0, -75);
-        stage.Add(People.Random(new Dice(4), "snap"), new(-0.2f, 0.8f, Cockpit.Nose + 0.3f), scale: 1.5f);
+        var cockpit = Drive(stage);
+        cockpit.Wheel.LocalEuler = new(0, 0, -75);
+        cockpit.Node.Add(People.Random(new Dice(4), "snap"), new(-0.2f, 0.8f, Cockpit.Nose + 0.3f), scale: 1.5f);
     }
 }

@@ -16,7 +16,8 @@ public sealed class CrowdSheet : KitSheet
             for (var column = 0; column < 4; column++)
             {
                 var at = new Vector3((column - 1.5f) * (0.78f + 0.14f * row), 0, -2.2f + row * (2 + 0.3f * row));
-                stage.Add(People.Random(dice, dice.Pick(["idle", "idle", "walk", "wave"])), at, new(0, 180 + dice.Range(-25, 25), 0));
+                stage.Add(People.Random(dice, dice.Pick(["idle", "idle", "walk", "wave"])), at,
+                    new(0, 180 + dice.Range(-25, 25), 0));
             }
         }
     }
@@ -46,7 +47,8 @@ public sealed class PortraitSheet : KitSheet
     public override void Build(SceneObject stage)
     {
         stage.Add(new Camera { FieldOfView = 30 }, at: new(0, 1.3f, -3.2f), turn: new(3, 0, 0));
-        stage.Add(People.Create(new Look { Hairstyle = Hairstyle.Bun, Outfit = Outfit.Dungarees, Top = Palette.Sun }), turn: new(0, 175, 0));
+        stage.Add(People.Create(new Look { Hairstyle = Hairstyle.Bun, Outfit = Outfit.Dungarees, Top = Palette.Sun }),
+            turn: new(0, 175, 0));
     }
 }
 
@@ -54,7 +56,8 @@ public sealed class PortraitSheet : KitSheet
 public sealed class PosesSheet : KitSheet
 {
     private static readonly (string State, float Step)[] Rows =
-        [("walk", 0.125f), ("run", 0.07f), ("wave", 0.24f), ("cheer", 0.14f), ("terrify", 0.2f), ("fall", 0.33f), ("dive", 0.25f)];
+        [("walk", 0.125f), ("run", 0.07f), ("wave", 0.24f), ("cheer", 0.14f), ("terrify", 0.2f), ("fall", 0.33f),
+            ("dive", 0.25f)];
 
     public override string Name => "poses";
 
@@ -72,7 +75,8 @@ public sealed class PosesSheet : KitSheet
                 person.Animator.Advance(step * (column + 1));
                 person.Animator.Advance(step);
                 person.Animator.Enabled = false;
-                stage.Add(person, new(column * 1.6f - 2.6f, 0, 23 - row * 5.1f), new(0, state is "walk" or "run" or "dive" ? 130 : 160, 0));
+                stage.Add(person, new(column * 1.6f - 2.6f, 0, 23 - row * 5.1f),
+                    new(0, state is "walk" or "run" or "dive" ? 130 : 160, 0));
             }
         }
     }
@@ -89,6 +93,7 @@ public sealed class PavementSheet : KitSheet
         stage.Add(new Camera { FieldOfView = 70 }, at: new(0, 1.5f, 0));
         var dice = new Dice(2);
         for (var i = 0; i < 70; i++)
-            stage.Add(People.Random(dice, "walk"), new(i % 2 == 0 ? 2 : -3, 0, 7 + 700 * MathF.Pow(i / 70f, 1.3f)), new(0, 180, 0));
+            stage.Add(People.Random(dice, "walk"), new(i % 2 == 0 ? 2 : -3, 0, 7 + 700 * MathF.Pow(i / 70f, 1.3f)),
+                new(0, 180, 0));
     }
 }

@@ -14,7 +14,7 @@ public sealed class Cockpit : Component
     private const float TopSpeed = 32;
     private const float NeedleSweep = 125;
 
-    private static readonly Material Trim = new() { Glow = new(0.3f, 0.28f, 0.26f) };
+    private static readonly Material Trim = new() { Glow = new(0.42f, 0.38f, 0.32f) };
     private static readonly Material Paintwork = Trim with { Gloss = 0.6f };
 
     private Vector3? _lastPosition;
@@ -28,7 +28,9 @@ public sealed class Cockpit : Component
     /// <summary>Turns about its local Z, with the hands on it; negative is to the right.</summary>
     public required SceneObject Wheel { get; init; }
 
-    /// <summary>The middle of the glass, square to the camera. A picture of <see cref="WindscreenSize"/> there fills the view.</summary>
+    /// <summary>
+    /// The middle of the glass, square to the camera. A picture of <see cref="WindscreenSize"/> there fills the view.
+    /// </summary>
     public required SceneObject Windscreen { get; init; }
 
     /// <summary>In the camera's space, but not shaken with it: the parent for whatever else is in the car.</summary>
@@ -103,7 +105,7 @@ public sealed class Cockpit : Component
     private static Hand Grip(SceneObject wheel, SceneObject cabin, Hand hand, int side)
     {
         var onRim = Vector2.FromAngle(90 - side * 58).WithZ() * SteeringWheel.Radius;
-        var turn = Rotations.Euler(0, 0, -side * 58) * Rotations.Euler(26, 0, 0) * Rotations.Euler(0, 0, side * 30);
+        var turn = Rotations.Euler(0, 0, -side * 58) * Rotations.Euler(20, 0, 0) * Rotations.Euler(0, 0, side * 30);
         wheel.Add(hand, at: onRim - turn.Rotate(HandPose.GripCenter)).Node.LocalRotation = turn;
         hand.Elbow = cabin.AddEmpty("Elbow", at: new(side * 0.36f, -0.9f, 0.62f));
         foreach (var part in hand.Node.GetAllInChildren<MeshRenderer>())

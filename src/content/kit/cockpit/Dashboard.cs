@@ -1,6 +1,8 @@
 namespace Swervolane.Content.Kit;
 
-/// <summary>The inside of the car, with the driver's eye at the origin. It reaches well past the view, for camera shakes.</summary>
+/// <summary>
+/// The inside of the car, with the driver's eye at the origin. It reaches well past the view, for camera shakes.
+/// </summary>
 internal static class Dashboard
 {
     public static readonly Vector3 DialSpot = new(0.074f, -0.458f, 1.035f);
@@ -9,24 +11,26 @@ internal static class Dashboard
 
     private const float DialRadius = 0.062f;
 
-    private static readonly Color Padding = Color.Hex(0x5C6699);
-    private static readonly Color Fascia = Color.Hex(0xFFEBD2);
+    private static readonly Color Padding = Color.Hex(0x8494D6);
+    private static readonly Color Fascia = Color.Hex(0xFFF0D4);
+    private static readonly Color Shade = Color.Hex(0xD0C8DC);
     private static readonly Vector3 Facing = new(90, 0, 0);
 
     public static Mesh Build()
     {
         var bezel = Shapes.Torus(DialRadius + 0.004f, 0.007f, 28, 6).Placed(turn: Facing);
-        var hood = Shapes.Extrusion(Outlines.RoundedRectangle(0.335f, 0.18f, 0.088f, 8), 0.2f, 0.016f, 3).Placed(new(0, 0, 0.103f));
+        var hood = Shapes.Extrusion(Outlines.RoundedRectangle(0.335f, 0.18f, 0.088f, 8), 0.2f, 0.016f, 3)
+            .Placed(new(0, 0, 0.103f));
         return new MeshBuilder()
-            .Add(Across(new(1.56f, -0.41f), new(1.1f, -0.41f), new(1.09f, -0.5f), new(1.56f, -0.5f)), Padding)
+            .Add(Across(new(1.56f, -0.41f), new(1.1f, -0.41f), new(1.09f, -0.5f), new(1.56f, -0.5f)).Painted(Recess), Padding)
             .Add(Across(new(1.5f, -0.47f), new(1.11f, -0.47f), new(1.08f, -0.7f), new(1.5f, -0.7f)), Fascia)
             .Add(Across(new(1.5f, -0.66f), new(1.06f, -0.66f), new(1.1f, -1.5f), new(1.5f, -1.5f)), Padding.Darker(0.4f))
-            .Add(hood, Padding.Darker(0.55f), DialSpot with { X = 0 }, DialTurn)
+            .Add(hood, Padding.Darker(0.45f), DialSpot with { X = 0 }, DialTurn)
             .Add(Shapes.Tube([new(0, -0.52f, 0.93f), new(0, -0.66f, 1.12f)], 0.04f), Palette.Ink)
             .AddPair(bezel, Tones.Chrome, DialSpot, DialTurn)
             .AddPair(Vent(), at: new(0.345f, -0.56f, 1.055f), turn: new(8, 8, 0))
-            .Add(Shapes.Cylinder(0.04f, 0.016f, 0.006f, 16), Padding.Darker(0.5f), DuckSpot)
-            .Add(Mirror(), at: new(0.17f, 0.6f, 1.12f), turn: new(-6, 0, 0))
+            .Add(Shapes.Cylinder(0.04f, 0.016f, 0.006f, 16), Padding.Darker(0.3f), DuckSpot)
+            .Add(Mirror(), at: new(0.16f, 0.625f, 1.12f), turn: new(-6, 0, 0))
             .Build();
     }
 
@@ -36,13 +40,15 @@ internal static class Dashboard
         foreach (var (from, to, color) in new[] { (215, 110, Palette.Mint), (110, 25, Palette.Sun), (25, -35, Palette.Coral) })
             dial.Add(Shapes.Tube(Outlines.Arc(0.053f, from, to, 8).AtZ(0), 0.005f, 4), color);
         for (var angle = -35f; angle <= 215; angle += 250f / 8)
-            dial.Add(Shapes.Quad(0.009f, 0.0035f), Palette.Asphalt, Vector2.FromAngle(angle).WithZ(-0.02f) * 0.04f, new(0, 0, angle));
+            dial.Add(Shapes.Quad(0.009f, 0.0035f), Palette.Asphalt, Vector2.FromAngle(angle)
+                .WithZ(-0.02f) * 0.04f, new(0, 0, angle));
         var face = dial.Build();
-        return new MeshBuilder().Add(face, at: DialSpot, turn: DialTurn).Add(face, at: DialSpot with { X = -DialSpot.X }, turn: DialTurn).Build();
+        return new MeshBuilder().AddRow(face, 2, new(2 * DialSpot.X, 0, 0), at: DialSpot with { X = 0 }, turn: DialTurn).Build();
     }
 
     public static Mesh Needle() => new MeshBuilder()
-        .Add(Shapes.Flat([new(0.0055f, -0.012f), new(0.0015f, 0.05f), new(-0.0015f, 0.05f), new(-0.0055f, -0.012f)]), Palette.Coral, new(0, 0, -0.006f))
+        .Add(Shapes.Flat([new(0.0055f, -0.012f), new(0.0015f, 0.05f), new(-0.0015f, 0.05f), new(-0.0055f, -0.012f)]),
+            Palette.Coral, new(0, 0, -0.006f))
         .Add(Shapes.Flat(Outlines.Circle(0.009f)), Palette.Ink, new(0, 0, -0.008f))
         .Build();
 
@@ -56,20 +62,27 @@ internal static class Dashboard
         .Add(Shapes.Cylinder(0.008f, 0.04f), Tones.Chrome, new(0, 0.015f, 0))
         .Build().Placed(turn: new(0, 128, 0));
 
-    /// <summary>Sweeps a side view of (depth, height) points across the car, wrapping round the driver and dipping at the doors.</summary>
-    private static Mesh Across(params Vector2[] profile) => Shapes.Loft(Enumerable.Range(-7, 15).Select(step => step * 0.14f).Select(x =>
+    /// <summary>
+    /// Sweeps a side view of (depth, height) points across the car, wrapping round the driver and dipping at the doors.
+    /// </summary>
+    private static Mesh Across(params Vector2[] profile) =>
+        Shapes.Loft(Enumerable.Range(-7, 15).Select(step => step * 0.14f).Select(x =>
         Array.ConvertAll(profile.Rounded(0.05f, 4), p => new Vector3(x, p.Y - 0.05f * x * x, p.X - 0.25f * x * x))));
 
+    private static Color Recess(Vector3 point) => Color.Lerp(Color.White, Shade, Maths.InverseLerp(1.15f, 1.55f, point.Z));
+
     private static Mesh Vent() => new MeshBuilder()
-        .Add(Shapes.Torus(0.046f, 0.009f, 20, 6), Tones.Chrome, turn: Facing)
+        .Add(Shapes.Torus(0.046f, 0.009f, 28, 6), Tones.Chrome, turn: Facing)
         .Add(Shapes.Cylinder(0.046f, 0.004f, sides: 24), Palette.Ink, turn: Facing)
         .AddRow(Shapes.RoundedBox(0.078f, 0.009f, 0.012f, 0.004f, 1), 3, new(0, 0.022f, 0), Padding.Paler(0.3f))
         .Build();
 
     private static Mesh Mirror() => new MeshBuilder()
-        .Add(Shapes.Extrusion(Outlines.RoundedRectangle(0.25f, 0.085f, 0.04f, 6), 0.03f, 0.01f, 2), Padding.Darker(0.4f))
-        .Add(Shapes.Flat(Outlines.RoundedRectangle(0.226f, 0.062f, 0.03f, 6)).Shaded(Color.Hex(0xE0F4FF), Palette.Blue.Paler(0.3f)), at: new(0, 0, -0.016f))
-        .AddRow(Shapes.Flat([new(-0.02f, -0.03f), new(-0.004f, -0.03f), new(0.02f, 0.03f), new(0.004f, 0.03f)]), 2, new(0.028f, 0, 0), at: new(-0.04f, 0, -0.017f))
-        .Add(Shapes.Tube([new(0, 0.03f, 0.01f), new(0, 0.2f, 0.04f)], 0.011f), Padding.Darker(0.4f))
+        .Add(Shapes.Extrusion(Outlines.RoundedRectangle(0.25f, 0.085f, 0.04f, 6), 0.03f, 0.01f, 2), Tones.Rubber)
+        .Add(Shapes.Flat(Outlines.RoundedRectangle(0.226f, 0.062f, 0.03f, 6))
+            .Shaded(Color.Hex(0xE0F4FF), Palette.Blue.Paler(0.3f)), at: new(0, 0, -0.016f))
+        .AddRow(Shapes.Flat([new(-0.02f, -0.03f), new(-0.004f, -0.03f), new(0.02f, 0.03f), new(0.004f, 0.03f)]), 2,
+            new(0.028f, 0, 0), at: new(-0.04f, 0, -0.017f))
+        .Add(Shapes.Tube([new(0, 0.03f, 0.01f), new(0, 0.2f, 0.04f)], 0.011f), Tones.Rubber)
         .Build();
 }

@@ -10,6 +10,7 @@ public sealed class HandPose
     private const float ThumbRadius = 0.016f;
     private const float Grain = 0.006f;
 
+    private static readonly Color Crease = Color.Hex(0xE0B8B0);
     private static readonly Color RosyTips = Color.Hex(0xFFE8E4);
     private static readonly Vector3 ThumbRoot = new(-0.018f, 0.026f, 0.006f);
     private static readonly float[] FingerLengths = [0.07f, 0.076f, 0.071f, 0.058f];
@@ -34,8 +35,8 @@ public sealed class HandPose
 
     /// <summary>Closed round a bar that runs along X through <see cref="GripCenter"/>.</summary>
     public static HandPose Gripping { get; } = new(
-        [new(-0.046f, 0.04f, 0.012f), new(-0.064f, 0.054f, 0.022f), new(-0.068f, 0.06f, 0.044f)],
-        Bent(0, 12, 62, 55, fan: 8), Bent(1, 18, 62, 55, fan: 2), Bent(2, 16, 62, 55, fan: -4), Bent(3, 8, 58, 55, fan: -12));
+        [new(-0.044f, 0.042f, 0.012f), new(-0.06f, 0.058f, 0.022f), new(-0.058f, 0.064f, 0.046f)],
+        Bent(0, 14, 48, 52, fan: 10), Bent(1, 18, 48, 52, fan: 2), Bent(2, 16, 48, 52, fan: -6), Bent(3, 10, 46, 52, fan: -16));
 
     public static Vector3 GripCenter => new(0, 0.086f, 0.032f);
 
@@ -43,7 +44,9 @@ public sealed class HandPose
 
     internal Mesh Mesh => field ??= Mould();
 
-    /// <summary>The joints of a finger, 0 to 3, from the degrees that each is bent and that the whole leans to the thumb.</summary>
+    /// <summary>
+    /// The joints of a finger, 0 to 3, from the degrees that each is bent and that the whole leans to the thumb.
+    /// </summary>
     public static Vector3[] Bent(int finger, float knuckle, float middle, float tip, float fan = 0)
     {
         var point = Knuckles[finger];
@@ -54,6 +57,10 @@ public sealed class HandPose
 
     private static Mesh Digit(Vector3[] joints, float radius) =>
         Shapes.Tube(CutCorners(CutCorners(joints)), t => radius * Maths.Lerp(1.05f, 0.95f, t), sides: 14, roundEnds: true);
+
+    /// <summary>Shades the sides of a finger, so that it stands out from its neighbours in flat light.</summary>
+    private static MeshVertex Creased(MeshVertex vertex) =>
+        vertex with { Color = Color.Lerp(Color.White, Crease, MathF.Pow(vertex.Normal.X, 4)) };
 
     private static Vector3[] CutCorners(Vector3[] path) =>
     [
@@ -67,13 +74,15 @@ public sealed class HandPose
     {
         var palm = new Clay().Add([new(0, -0.012f, 0), new(0, 0.03f, 0)], 0.027f, 0.024f, melt: 0.01f);
         foreach (var knuckle in Knuckles)
-            palm.Add([new(0.5f * knuckle.X, 0.03f, 0), knuckle * new Vector3(0.92f, 0.9f, 1)], 0.018f, 0.0125f, melt: 0.016f);
-        palm.Add([ThumbRoot, _thumb[0]], 0.021f, 0.016f, melt: 0.018f);
+            palm.Add([new(0.5f * knuckle.X, 0.03f, 0), knuckle * new Vector3(0.97f, 0.96f, 1)], 0.018f, 0.0135f, melt: 0.014f);
+        palm.Add([ThumbRoot, _thumb[0]], 0.022f, 0.018f, melt: 0.018f);
 
         // Fingers are tubes rather than clay, which keeps the creases between them crisp.
-        var hand = new MeshBuilder().Add(palm.Build(Grain)).Add(Digit([ThumbRoot, .. _thumb], ThumbRadius));
+        var digits = new MeshBuilder().Add(Digit([ThumbRoot, .. _thumb], ThumbRadius));
         foreach (var (finger, joints) in _fingers.Index())
-            hand.Add(Digit([Knuckles[finger] * new Vector3(0.8f, 0.7f, 1), Knuckles[finger], .. joints], FingerRadius));
-        return hand.Build().Painted(point => Color.Lerp(Color.White, RosyTips, Maths.InverseLerp(0.08f, 0.15f, point.Length())));
+            digits.Add(Digit([Knuckles[finger] * new Vector3(0.9f, 0.85f, 1), Knuckles[finger], .. joints], FingerRadius)
+                .WithVertices(Creased));
+        return new MeshBuilder().Add(palm.Build(Grain)).Add(palm.Joined(digits.Build(), Grain)).Build()
+            .Painted(point => Color.Lerp(Color.White, RosyTips, Maths.InverseLerp(0.08f, 0.15f, point.Length())));
     }
 }

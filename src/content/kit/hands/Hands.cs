@@ -3,9 +3,11 @@ namespace Swervolane.Content.Kit;
 /// <summary>Hands about 0.18 long, in a sleeve. With no turn, a camera with no turn sees their backs, fingers up.</summary>
 public static class Hands
 {
-    public static Hand Right(HandPose pose, Color? skin = null, Color? sleeve = null) => Create("Right hand", 1, pose, skin, sleeve);
+    public static Hand Right(HandPose pose, Color? skin = null, Color? sleeve = null) =>
+        Create("Right hand", 1, pose, skin, sleeve);
 
-    public static Hand Left(HandPose pose, Color? skin = null, Color? sleeve = null) => Create("Left hand", -1, pose, skin, sleeve);
+    public static Hand Left(HandPose pose, Color? skin = null, Color? sleeve = null) =>
+        Create("Left hand", -1, pose, skin, sleeve);
 
     private static Hand Create(string name, int side, HandPose pose, Color? skinColor, Color? sleeveColor)
     {

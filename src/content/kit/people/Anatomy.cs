@@ -44,7 +44,9 @@ internal static class Anatomy
             parts.Add(head, Hairdos.Moustache, look.Hair, at: Skull.Center, isTrim: true);
 
         parts.AddBlob(head, look.Skin, 2 * Skull.Radii, Skull.Center);
-        parts.AddBlob(head, look.Hat == Hat.None ? look.Hair : look.Accent, new(0.62f, 0.36f, 0.56f), new(0, 0.42f, -0.04f));
+        foreach (var (_, sign) in Sides)
+            parts.AddBlob(head, Palette.Ink, new(0.09f, 0.11f, 0.1f), Skull.Center + Skull.Front(sign * 0.1f, -0.02f, -0.02f));
+        parts.AddBlob(head, look.Hat == Hat.None ? look.Hair : look.Accent, new(0.62f, 0.5f, 0.52f), new(0, 0.35f, -0.08f));
     }
 
     private static void DressTrunk(FigureRenderer parts, SceneObject hips, SceneObject spine, Look look)

@@ -10,15 +10,16 @@ internal static class BodyMeshes
     private static readonly Vector2[] Waistline =
         [new(0.2f, -0.045f), new(0.226f, -0.02f), new(0.232f, 0.11f), new(0.212f, 0.3f), new(0.18f, 0.4f), new(0.07f, 0.455f)];
 
+    private static readonly Vector2[] Flare = [new(0.1f, -0.18f), new(0.345f, -0.2f), new(0.27f, -0.02f), new(0.19f, 0.1f)];
+
     public static readonly GradedMesh Torso = new(grade =>
         Round(grade, grade.IsCloseUp ? Waistline.Rounded(0.08f, 4, isOpen: true) : Waistline));
 
     public static readonly GradedMesh Seat = new(grade =>
-        Shapes.Lathe([.. Outlines.Arc(0.218f, -90, 0, grade.Steps(3)), new(0.21f, 0.14f)], grade.Steps(12))
+        Shapes.Lathe([.. Outlines.Arc(0.218f, -90, 0, grade.Steps(3)), new(0.16f, 0.16f)], grade.Steps(12))
             .Placed(scale: new(1, 0.62f, Flatness)));
 
-    public static readonly GradedMesh Skirt = new(grade => Round(
-        grade, new Vector2[] { new(0.1f, -0.18f), new(0.345f, -0.2f), new(0.27f, -0.02f), new(0.2f, 0.1f) }.Rounded(0.04f, grade.Steps(1), true)));
+    public static readonly GradedMesh Skirt = new(grade => Round(grade, Flare.Rounded(0.04f, grade.Steps(1), isOpen: true)));
 
     public static readonly GradedMesh Limb = new(grade => Shapes.Lathe(
         [.. Outlines.Arc(0.064f, -90, 0, grade.Steps(2), new(0, -LimbLength)), .. Outlines.Arc(0.073f, 0, 90, grade.Steps(2))],
@@ -37,13 +38,17 @@ internal static class BodyMeshes
                 .Build();
         }
 
-        var hand = new MeshBuilder().Add(new Clay()
+        var palm = new Clay()
             .Add([new(0, 0, 0), new(0, -0.04f, 0)], 0.04f, 0.034f, melt: 0.01f)
             .Add([new(0, -0.075f, -0.03f), new(0, -0.075f, 0.03f)], 0.027f, 0.027f, melt: 0.04f)
-            .Add(thumb, 0.024f, 0.021f, melt: 0.02f)
-            .Build(cell: 0.011f));
-        foreach (var (z, reach) in new[] { (0.039f, 0.148f), (0.013f, 0.162f), (-0.013f, 0.156f), (-0.039f, 0.134f) })
-            hand.Add(Shapes.Tube([new(0, -0.08f, z * 0.9f), new(0, -reach + 0.008f, z * 1.4f)], 0.02f, 12, roundEnds: true));
+            .Add(thumb, 0.024f, 0.021f, melt: 0.02f);
+        var hand = new MeshBuilder().Add(palm.Build(cell: 0.011f));
+        foreach (var (z, reach) in new[] { (0.039f, 0.14f), (0.013f, 0.154f), (-0.013f, 0.148f), (-0.039f, 0.128f) })
+        {
+            var finger = Shapes.Curve(5, new(0, -0.08f, z * 0.9f), new(0, -reach, z * 1.4f));
+            hand.Add(palm.Joined(Shapes.Tube(finger, 0.02f, 10, roundEnds: true), reach: 0.01f));
+        }
+
         return hand.Build();
     }, Finishes.Skin);
 
@@ -76,17 +81,20 @@ internal static class BodyMeshes
 
     public static readonly GradedMesh Sash = new(grade => Collar(grade)
         .Add(Hoop(grade, 0.03f, 0.085f))
-        .AddPair(OnChest(Shapes.Ellipsoid(0.11f, 0.075f, 0.03f, grade.Steps(6)).Placed(new(0.05f, 0, 0.008f), new(0, 0, 25)), 0.375f))
+        .AddPair(OnChest(Shapes.Ellipsoid(0.11f, 0.075f, 0.03f, grade.Steps(6))
+            .Placed(new(0.05f, 0, 0.008f), new(0, 0, 25)), 0.375f))
         .Build());
 
-    public static readonly GradedMesh ShirtFront = new(grade => Collar(grade).Add(Panel(grade, 0.02f, 0.1f, 0.42f, 0.19f)).Build());
+    public static readonly GradedMesh ShirtFront = new(grade => Collar(grade).Add(Panel(grade, 0.02f, 0.1f, 0.42f, 0.19f))
+        .Build());
 
     public static readonly GradedMesh Tie = new(grade => new MeshBuilder()
         .Add(Panel(grade, 0.07f, 0.15f, 0.37f, 0.03f, lift: 0.02f))
         .Add(OnChest(Shapes.Sphere(0.028f, grade.Steps(6)).Placed(new(0, 0, 0.014f)), 0.375f))
         .Build());
 
-    private static Mesh Round(Grade grade, Vector2[] profile) => Shapes.Lathe(profile, grade.Steps(12)).Placed(scale: new(1, 1, Flatness));
+    private static Mesh Round(Grade grade, Vector2[] profile) =>
+        Shapes.Lathe(profile, grade.Steps(12)).Placed(scale: new(1, 1, Flatness));
 
     private static MeshBuilder Collar(Grade grade) =>
         new MeshBuilder().Add(Shapes.Torus(0.092f, 0.024f, grade.Steps(8), grade.Steps(4)), at: new(0, 0.435f, 0));
@@ -94,7 +102,8 @@ internal static class BodyMeshes
     private static float WidthAt(float y)
     {
         var next = Math.Clamp(Array.FindLastIndex(Waistline, point => point.Y <= y) + 1, 1, Waistline.Length - 1);
-        return Maths.Lerp(Waistline[next - 1].X, Waistline[next].X, Maths.InverseLerp(Waistline[next - 1].Y, Waistline[next].Y, y));
+        return Maths.Lerp(Waistline[next - 1].X, Waistline[next].X,
+            Maths.InverseLerp(Waistline[next - 1].Y, Waistline[next].Y, y));
     }
 
     private static Vector3 Chest(float x, float y, float lift) =>
@@ -105,7 +114,8 @@ internal static class BodyMeshes
     private static Mesh Hoop(Grade grade, float from, float to) =>
         Round(grade, [new(WidthAt(from + 0.025f) + 0.006f, from), new(WidthAt(to) + 0.006f, to)]);
 
-    private static Mesh Panel(Grade grade, float width, float from, float to, float? topWidth = null, float lift = 0.01f) => Shapes.Loft(
+    private static Mesh Panel(Grade grade, float width, float from, float to, float? topWidth = null, float lift = 0.01f) =>
+        Shapes.Loft(
         Enumerable.Range(0, grade.Steps(3) + 1).Select(step => (float)step / grade.Steps(3)).Select(t =>
         {
             var (half, y) = (Maths.Lerp(width, topWidth ?? width * 0.85f, t) / 2, Maths.Lerp(from, to, t));

@@ -13,11 +13,13 @@ internal static class EyeMeshes
 
     public static readonly GradedMesh Lid = new(grade => new MeshBuilder()
         .Add(Shapes.Lathe(Outlines.Arc(LidRadius, 0, 90, grade.Steps(3)), grade.Steps(10)), Color.Hex(0xFCF0EC))
-        .Add(Shapes.Tube(Outlines.Arc(LidRadius, 0, 180, grade.Steps(6)).AtY(0), t => 0.05f + 0.08f * Maths.SinDegrees(180 * t), grade.Steps(4)), Lash)
+        .Add(Shapes.Tube(Outlines.Arc(LidRadius, 0, 180, grade.Steps(6))
+            .AtY(0), t => 0.05f + 0.08f * Maths.SinDegrees(180 * t), grade.Steps(4)), Lash)
         .Build(), Finishes.Skin);
 
     public static readonly GradedMesh Happy = new(grade => new MeshBuilder()
-        .Add(Shapes.Tube(Outlines.Arc(0.85f, 15, 165, grade.Steps(5), new(0, -0.45f)).AtZ(0.2f), 0.17f, grade.Steps(4), true), Lash)
+        .Add(Shapes.Tube(Outlines.Arc(0.85f, 15, 165, grade.Steps(5), new(0, -0.45f)).AtZ(0.2f), 0.17f, grade.Steps(4), true),
+            Lash)
         .Build());
 
     public static readonly GradedMesh Spiral = new(grade => new MeshBuilder()
@@ -25,7 +27,8 @@ internal static class EyeMeshes
         .Build());
 
     public static readonly GradedMesh Heart = new(grade => new MeshBuilder()
-        .Add(Shapes.Loft(Outlines.Arc(1, 0, 90, grade.Steps(2)).Select(step => HeartOutline(grade.Steps(16), step.X).AtZ(step.Y))), Color.Hex(0xFF3D6E))
+        .Add(Shapes.Loft(Outlines.Arc(1, 0, 90, grade.Steps(2))
+            .Select(step => HeartOutline(grade.Steps(16), step.X).AtZ(step.Y))), Color.Hex(0xFF3D6E))
         .Add(Shapes.Sphere(0.17f, grade.Steps(6)), at: new(0.52f, 0.42f, 0.75f))
         .Build());
 

@@ -1,6 +1,8 @@
 namespace Swervolane.Content.Kit;
 
-/// <summary>Eyes, brows and mouth. Blinks, glances and changes follow from the time of drawing, so a face needs no tick.</summary>
+/// <summary>
+/// Eyes, brows and mouth. Blinks, glances and changes follow from the time of drawing, so a face needs no tick.
+/// </summary>
 public sealed class Face
 {
     internal const float EyeHeight = -0.004f;
@@ -80,6 +82,9 @@ public sealed class Face
         return Matrix4x4.CreateScale(radius, radius, lift - rim + 0.005f) * Matrix4x4.CreateTranslation(0, 0, rim);
     }
 
+    private static Matrix4x4 Glint(float radius, float degreesOffCenter, float pupil) =>
+        Spot(radius * pupil, 1.11f) * Turn(-degreesOffCenter * pupil, degreesOffCenter * pupil, 0);
+
     private void Show(Expression expression)
     {
         if (expression != _shown)
@@ -112,11 +117,11 @@ public sealed class Face
         {
             pen.Unlit(EyeMeshes.Dome, Spot(0.72f * pose.Pupil, 1.04f) * ball, _look.Eyes);
             pen.Unlit(EyeMeshes.Dome, Spot(0.54f * pose.Pupil, 1.07f) * Turn(-5, 0, 0) * ball, Palette.Ink);
-            pen.Unlit(EyeMeshes.Dome, Spot(0.09f * pose.Pupil, 1.11f) * Turn(15 * pose.Pupil, -14 * pose.Pupil, 0) * ball, Color.White);
+            pen.Unlit(EyeMeshes.Dome, Glint(0.09f, -14, pose.Pupil) * ball, Color.White);
         }
 
         if (lid < 0)
-            pen.Unlit(EyeMeshes.Dome, Spot(0.23f * pose.Pupil, 1.11f) * Turn(-15 * pose.Pupil, 14 * pose.Pupil, 0) * ball, Color.White);
+            pen.Unlit(EyeMeshes.Dome, Glint(0.23f, 14, pose.Pupil) * ball, Color.White);
     }
 
     private readonly record struct Pen(IDrawTarget Target, Grade Grade)

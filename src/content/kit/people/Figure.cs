@@ -18,7 +18,8 @@ public sealed class Figure : Component
     /// <summary>Built, beside the body, when it is first asked for.</summary>
     public RagdollTwin Ragdoll => field ??= new RagdollTwin(this);
 
-    public SceneObject Joint(string name) => Body.Find(name) ?? throw new ArgumentException($"A figure has no \"{name}\".", nameof(name));
+    public SceneObject Joint(string name) =>
+        Body.Find(name) ?? throw new ArgumentException($"A figure has no \"{name}\".", nameof(name));
 
     internal void OnClipEvent(string name)
     {

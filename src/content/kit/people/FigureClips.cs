@@ -20,7 +20,8 @@ public static class FigureClips
 
         /// <summary>As <c>TurnBoth</c>, with the left side half a loop behind.</summary>
         public Clip TurnInTurn(string joint, params Keyframe[] keys) => clip.Turn("Right" + joint, keys).Turn("Left" + joint,
-            [.. keys.Select(key => Mirrored(key) with { Time = (key.Time + clip.Length / 2) % clip.Length }).OrderBy(key => key.Time)]);
+            [.. keys.Select(key => Mirrored(key) with { Time = (key.Time + clip.Length / 2) % clip.Length })
+                .OrderBy(key => key.Time)]);
     }
 
     private static Keyframe Mirrored(Keyframe key) => key with { Value = key.Value * new Vector3(1, -1, -1) };

@@ -15,7 +15,8 @@ internal sealed class FigureRenderer(SceneObject hips) : Drawable
 
     public Face? Face { get; set; }
 
-    public void Add(SceneObject joint, GradedMesh mesh, Color tint, Vector3? scale = null, Vector3 at = default, bool isTrim = false) =>
+    public void Add(SceneObject joint, GradedMesh mesh, Color tint, Vector3? scale = null, Vector3 at = default,
+        bool isTrim = false) =>
         _parts.Add((joint, mesh, tint, Place(scale ?? Vector3.One, at), !isTrim));
 
     public void AddBlob(SceneObject joint, Color tint, Vector3 size, Vector3 at) => _blobs.Add((joint, tint, Place(size, at)));

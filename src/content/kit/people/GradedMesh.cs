@@ -17,7 +17,7 @@ internal readonly record struct Grade(float ScreenShare)
     public bool IsCloseUp => ScreenShare > 0.3f;
 
     /// <summary>Too small for a face or the cut of its clothes to show.</summary>
-    public bool IsDistant => ScreenShare < 0.036f;
+    public bool IsDistant => ScreenShare < 0.032f;
 
     public bool IsSpeck => ScreenShare < 0.009f;
 

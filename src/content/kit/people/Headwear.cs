@@ -35,7 +35,8 @@ internal static class Headwear
     private static Mesh Worn(MeshBuilder hat) => hat.Build().Placed(Seat, Tilt, new(1.04f, 1, 1));
 
     private static Mesh Dome(Grade grade, float radius, float height) => Shapes.Lathe(
-        Array.ConvertAll(Outlines.Arc(1, 0, 90, grade.Steps(4)), p => new Vector2(MathF.Pow(MathF.Abs(p.X), 0.8f) * radius, p.Y * height)),
+        Array.ConvertAll(Outlines.Arc(1, 0, 90, grade.Steps(4)),
+            p => new Vector2(MathF.Pow(MathF.Abs(p.X), 0.8f) * radius, p.Y * height)),
         grade.Steps(14));
 
     private static Mesh Rod(Grade grade, params Vector3[] course) =>

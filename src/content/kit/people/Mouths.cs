@@ -60,7 +60,8 @@ internal static class Mouths
             Mesh Patch(float lift, Func<float, float> from, Func<float, float> to) => Shapes.Loft(
                 Enumerable.Range(0, columns + 1).Select(Across).Select(u => new[]
                 {
-                    At(u, from(u), lift), At(u, (from(u) + to(u)) / 2, lift), At(u, to(u), lift), At(u, (from(u) + to(u)) / 2, -0.02f),
+                    At(u, from(u), lift), At(u, (from(u) + to(u)) / 2, lift), At(u, to(u), lift),
+                    At(u, (from(u) + to(u)) / 2, -0.02f),
                 }));
         }
 

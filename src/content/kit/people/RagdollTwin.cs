@@ -1,6 +1,8 @@
 namespace Swervolane.Content.Kit;
 
-/// <summary>A limp copy of a figure's body, with the same children in the same order. It is inactive until it is needed.</summary>
+/// <summary>
+/// A limp copy of a figure's body, with the same children in the same order. It is inactive until it is needed.
+/// </summary>
 public sealed class RagdollTwin
 {
     private readonly List<Rigidbody> _bodies = [];
@@ -46,7 +48,9 @@ public sealed class RagdollTwin
         return _bodies[^1];
     }
 
-    /// <summary>A hard throw or landing stretches the joints for a few ticks; this puts each limb back before it is seen.</summary>
+    /// <summary>
+    /// A hard throw or landing stretches the joints for a few ticks; this puts each limb back before it is seen.
+    /// </summary>
     private sealed class Sockets((SceneObject Limb, Vector3 Socket)[] limbs) : Component
     {
         private const float Slack = 0.03f;

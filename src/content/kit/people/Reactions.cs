@@ -9,7 +9,8 @@ internal static class Reactions
         .Turn("Head", (0, 0), (0.45f, -5, 0, 7), (1.1f, -3, 0, 3), (1.7f, -5, 0, 7))
         .Turn("LeftArm", (0, 0, 0, -21), (0.5f, 4, 0, -28))
         .Turn("RightArm", (0, 0, 0, 15), (0.12f, 8, 0, 8), (0.38f, 10, -22, 112), (1.8f, 10, -22, 106))
-        .Turn("RightForearm", (0.15f, 0), (0.45f, 0, 0, 55), (0.7f, 0, 0, 5), (0.95f, 0, 0, 55), (1.2f, 0, 0, 5), (1.45f, 0, 0, 55), (1.7f, 0, 0, 15))
+        .Turn("RightForearm", (0.15f, 0), (0.45f, 0, 0, 55), (0.7f, 0, 0, 5), (0.95f, 0, 0, 55), (1.2f, 0, 0, 5),
+            (1.45f, 0, 0, 55), (1.7f, 0, 0, 15))
         .Turn("RightHand", (0.1f, 0), (0.4f, 0, 90, 0));
 
     public static Clip Cheer() => Clip.Loop(0.8f).Feel(0, Expression.Laugh)
@@ -25,7 +26,8 @@ internal static class Reactions
         .TurnBoth("Foot", (0.14f, -38, 0, 0), (0.32f, 25, 0, 0), (0.7f, -18, 0, 0));
 
     public static Clip Dive() => Clip.Once(1.3f).Feel(0, Expression.Scared).Feel(0.7f, Expression.Dizzy)
-        .Move("Hips", (0, 0), (0.14f, 0, -0.16f, -0.08f), (0.42f, 0, 0.36f, 1.1f), (0.7f, 0, -0.45f, 2.1f), (0.82f, 0, -0.37f, 2.35f), (1, 0, -0.45f, 2.5f))
+        .Move("Hips", (0, 0), (0.14f, 0, -0.16f, -0.08f), (0.42f, 0, 0.36f, 1.1f), (0.7f, 0, -0.45f, 2.1f),
+            (0.82f, 0, -0.37f, 2.35f), (1, 0, -0.45f, 2.5f))
         .Turn("Hips", (0, 0), (0.14f, 25, 0, 0), (0.42f, 75, 0, 0), (0.7f, 92, 0, 0), (1, 86, 0, 0))
         .Turn("Head", (0, 0), (0.4f, -40, 0, 0), (0.75f, -30, 0, 0), (1.2f, -48, 0, 8))
         .TurnBoth("Arm", (0, 0, 0, 15), (0.14f, 55, 0, 20), (0.36f, -165, 0, 32), (0.8f, -172, 0, 45))
@@ -33,7 +35,8 @@ internal static class Reactions
         .TurnBoth("Shin", (0, 0), (0.14f, 90, 0, 0), (0.32f, 5, 0, 0), (0.84f, 85, 0, 0), (1.3f, 25, 0, 0));
 
     public static Clip Fall() => Clip.Once(1.4f).Feel(0, Expression.Shocked).Feel(0.6f, Expression.Dizzy)
-        .Move("Hips", (0, 0), (0.1f, 0, -0.06f, 0.03f), (0.3f, 0, 0.2f, -0.25f), (0.55f, 0, -0.5f, -0.6f), (0.68f, 0, -0.4f, -0.7f), (0.82f, 0, -0.49f, -0.75f))
+        .Move("Hips", (0, 0), (0.1f, 0, -0.06f, 0.03f), (0.3f, 0, 0.2f, -0.25f), (0.55f, 0, -0.5f, -0.6f),
+            (0.68f, 0, -0.4f, -0.7f), (0.82f, 0, -0.49f, -0.75f))
         .Turn("Hips", (0, 0), (0.1f, 10, 0, 0), (0.55f, -50, 0, 0), (0.8f, -62, 0, 0), (1.3f, -28, 0, 0))
         .Turn("Head", (0, 0), (0.3f, -14, 0, 0), (0.65f, 22, 0, 0), (1, 14, 0, -12), (1.4f, 12, 0, 10))
         .TurnBoth("Arm", (0, 0, 0, 15), (0.25f, -50, 0, 120), (0.42f, 30, 0, 130), (0.7f, 40, 0, 55), (1.3f, 55, 0, 28))
@@ -58,16 +61,17 @@ internal static class Reactions
         .TurnBoth("Shin", (0, 58, 0, 8))
         .TurnBoth("Foot", (0, -28, 0, -8));
 
-    /// <summary>Low and leaning in, so that the face is what the driver sees of someone who is lifted onto the bonnet.</summary>
-    public static Clip Snap() => Clip.Once(5).Event(0, FigureClips.FaceViewer)
-        .Feel(0, Expression.Shocked).Feel(1.2f, Expression.Dizzy).Feel(2.8f, Expression.Sad)
-        .Move("Hips", (0, 0, -0.3f, -0.3f), (0.25f, 0, -0.62f, -0.1f), (1.2f, 0, -0.62f, -0.1f), (4.3f, 0.04f, -0.72f, -0.15f), (5, 0.9f, -1.5f, -0.3f))
-        .Turn("Hips", (0, 0), (0.25f, 24, 0, 6), (4.3f, 24, 0, -6), (5, 10, 0, -70))
-        .Turn("Head", (0, 0), (0.3f, -16, 6, 10), (2.8f, -14, -6, -8))
+    /// <summary>For someone lifted onto the bonnet: the face meets the glass, then all slides out of the driver's way.</summary>
+    public static Clip Snap() => Clip.Once(3).Event(0, FigureClips.FaceViewer)
+        .Feel(0, Expression.Shocked).Feel(0.9f, Expression.Dizzy)
+        .Move("Hips", (0, 0, -0.3f, -0.3f), (0.25f, 0, -0.62f, -0.1f), (1, 0, -0.64f, -0.1f), (2.3f, 0.1f, -1.1f, -0.2f),
+            (3, 0.3f, -2.6f, -0.4f))
+        .Turn("Hips", (0, 0), (0.25f, 24, 0, 6), (2.3f, 24, 0, -8), (3, 10, 0, -30))
+        .Turn("Head", (0, 0), (0.3f, -16, 6, 10), (2, -14, -6, -8))
         .Scale("Head", (0.18f, 1), (0.28f, 1.16f, 1.04f, 0.75f), (0.5f, 1.06f, 1, 0.9f))
-        .TurnBoth("Arm", (0, 0, 0, 60), (0.25f, 20, -18, 112), (4.3f, 20, -18, 128))
-        .TurnBoth("Forearm", (0, 0), (0.25f, 0, 0, 50), (4.3f, 0, 0, 25))
+        .TurnBoth("Arm", (0, 0, 0, 60), (0.25f, 20, -18, 112), (1, 20, -18, 114), (2.3f, 10, -18, 145))
+        .TurnBoth("Forearm", (0, 0), (0.25f, 0, 0, 50), (1, 0, 0, 48), (2.3f, 0, 0, 10))
         .TurnBoth("Hand", (0, 0, 90, 0))
         .TurnBoth("Thigh", (0, 0), (0.25f, 25, 0, 60))
-        .TurnBoth("Shin", (0, 0), (0.3f, 75, 0, 0), (1, 40, 0, 0), (1.8f, 75, 0, 0), (2.8f, 45, 0, 0));
+        .TurnBoth("Shin", (0, 0), (0.3f, 75, 0, 0), (1, 40, 0, 0), (1.8f, 75, 0, 0));
 }

@@ -1,6 +1,8 @@
 namespace Swervolane.Content.Kit;
 
-/// <summary>The shape of the head, a ball a little squared off, on which hair and features are laid out about its centre.</summary>
+/// <summary>
+/// The shape of the head, a ball a little squared off, on which hair and features are laid out about its centre.
+/// </summary>
 internal static class Skull
 {
     private const float Squareness = 2.3f;

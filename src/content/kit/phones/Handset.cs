@@ -20,7 +20,9 @@ public sealed class Handset : Component
     /// <summary>The hand that holds it, if one does.</summary>
     public Hand? Hand { get; internal set; }
 
-    /// <summary>Colours the top and the wallpaper for an app; the time and the icons take whichever of ink and white shows.</summary>
+    /// <summary>
+    /// Colours the top and the wallpaper for an app; the time and the icons take whichever of ink and white shows.
+    /// </summary>
     public Handset Themed(Color bar, Color? wallpaper = null)
     {
         var isLight = 0.3f * bar.R + 0.6f * bar.G + 0.1f * bar.B > 0.7f;

@@ -1,6 +1,8 @@
 namespace Swervolane.Content.Kit;
 
-/// <summary>Phones with a live screen. They are modelled with a thousand canvas units to the unit, and scaled to any height.</summary>
+/// <summary>
+/// Phones with a live screen. They are modelled with a thousand canvas units to the unit, and scaled to any height.
+/// </summary>
 public static class Phones
 {
     public const float StatusBarHeight = 96;
@@ -13,7 +15,7 @@ public static class Phones
     private const float Front = -Thickness / 2;
     private const float HandScale = 9.6f;
 
-    private static readonly Vector3 Wrist = new(0.5f, -1.12f, 0.3f);
+    private static readonly Vector3 Wrist = new(0.52f, -1.04f, 0.3f);
     private static readonly Vector3 WristTurn = new(0, 180, -38);
     private static readonly Material Glossy = new() { Gloss = 0.5f };
 
@@ -26,7 +28,8 @@ public static class Phones
         model.AddMesh("Case", MeshCache.Get(Case), material: Glossy).Tint = color ?? Palette.Coral;
         model.AddMesh("Glass", MeshCache.Get(Glass), material: Glossy).CastsShadow = false;
 
-        var canvas = model.Add(new Canvas { IsOverlay = false }.Sized(ScreenSize.X, ScreenSize.Y), new(0, 0, Front - 0.012f), scale: CanvasScale);
+        var canvas = model.Add(new Canvas { IsOverlay = false }.Sized(ScreenSize.X, ScreenSize.Y), new(0, 0, Front - 0.012f),
+            scale: CanvasScale);
         var display = canvas.Node.Add(new ClipArea { CornerRadius = ScreenCornerRadius }.Fill()).Node;
         var wallpaper = display.Add(new Image { CatchesTouches = false }.Fill().Named("Wallpaper"));
         var screen = display.Add(new ClipArea().Fill(new Insets(0, 0, 0, StatusBarHeight)).Named("Screen")).RectNode;
@@ -34,12 +37,14 @@ public static class Phones
         display.Add(Mark(Sprite.Circle).Sized(40).At(Anchor.Top, 0, -28).Named("Camera dot")).Color = Palette.Ink;
 
         var size = new Vector2(Width / Height, 1) * height;
-        return root.Attach(new Handset { Canvas = canvas, Wallpaper = wallpaper, Screen = screen, StatusBar = statusBar, Size = size })
+        return root.Attach(new Handset { Canvas = canvas, Wallpaper = wallpaper, Screen = screen, StatusBar = statusBar,
+            Size = size })
             .Themed(Palette.Paper, Palette.Paper);
     }
 
     /// <summary>In a hand that comes from below and to its own side, and holds the phone by its edges.</summary>
-    public static Handset InHand(float height = Height, Color? color = null, Color? skin = null, Color? sleeve = null, bool isLeft = false)
+    public static Handset InHand(float height = Height, Color? color = null, Color? skin = null, Color? sleeve = null,
+        bool isLeft = false)
     {
         var phone = Upright(height, color);
         var side = isLeft ? -1 : 1;
@@ -57,10 +62,11 @@ public static class Phones
     private static HandPose Holding()
     {
         return new(
-            InHandSpace(new(0.57f, -0.52f, 0.2f), new(0.63f, -0.22f, 0.08f), new(0.595f, 0.02f, 0)),
+            InHandSpace(new(0.6f, -0.52f, 0.2f), new(0.67f, -0.26f, 0.08f), new(0.6f, -0.04f, -0.01f)),
             Finger(0.14f), Finger(-0.11f), Finger(-0.36f), Finger(-0.6f));
 
-        static Vector3[] Finger(float y) => InHandSpace(new(-0.42f, y - 0.06f, 0.24f), new(-0.72f, y + 0.04f, 0.14f), new(-0.58f, y - 0.02f, -0.06f));
+        static Vector3[] Finger(float y) =>
+            InHandSpace(new(-0.42f, y - 0.06f, 0.24f), new(-0.72f, y + 0.04f, 0.14f), new(-0.58f, y - 0.02f, -0.06f));
 
         static Vector3[] InHandSpace(params Vector3[] points) =>
             Array.ConvertAll(points, point => Quaternion.Conjugate(Rotations.Euler(WristTurn)).Rotate(point - Wrist) / HandScale);
@@ -99,7 +105,8 @@ public static class Phones
         var bar = display.Add(Mark(null).Dock(Anchor.Top, StatusBarHeight).Named("Status bar")).RectNode;
         bar.Add(new Label("10:24") { FontSize = 42, Font = Font.ExtraBold }.Sized(160, 60).At(Anchor.Left, 50, -4));
         for (var i = 0; i < 4; i++)
-            bar.Add(Mark(Sprite.Rounded(4)).Sized(11, 14 + 7 * i).At(Anchor.BottomRight, -210 + 16 * i, 26)).Alpha = i < 3 ? 1 : 0.35f;
+            bar.Add(Mark(Sprite.Rounded(4)).Sized(11, 14 + 7 * i).At(Anchor.BottomRight, -210 + 16 * i, 26))
+                .Alpha = i < 3 ? 1 : 0.35f;
 
         var battery = bar.Add(Mark(Sprite.Frame(11, 4)).Sized(68, 36).At(Anchor.Right, -74, -4)).Node;
         battery.Add(Mark(Sprite.Rounded(5)).Fill(new Insets(7, 7, 20, 7)));
