@@ -52,8 +52,8 @@ public sealed class PeopleTests : EngineTest
         var limbs = twin.Bodies.Skip(1).Select(body => (body.Node, Socket: body.Node.LocalPosition)).ToArray();
         Play(0.3f);
 
-        Assert.Equal(person.Body.Subtree().Skip(1).Select(joint => joint.Name), twin.Root.Subtree().Skip(1)
-            .Select(joint => joint.Name));
+        Assert.Equal(
+            person.Body.Subtree().Skip(1).Select(joint => joint.Name), twin.Root.Subtree().Skip(1).Select(joint => joint.Name));
         foreach (var (from, to) in person.Body.Subtree().Zip(twin.Root.Subtree()))
             (to.Position, to.Rotation) = (from.Position, from.Rotation);
         (person.Body.Active, twin.Root.Active) = (false, true);

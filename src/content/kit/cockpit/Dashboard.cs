@@ -40,10 +40,11 @@ internal static class Dashboard
         foreach (var (from, to, color) in new[] { (215, 110, Palette.Mint), (110, 25, Palette.Sun), (25, -35, Palette.Coral) })
             dial.Add(Shapes.Tube(Outlines.Arc(0.053f, from, to, 8).AtZ(0), 0.005f, 4), color);
         for (var angle = -35f; angle <= 215; angle += 250f / 8)
-            dial.Add(Shapes.Quad(0.009f, 0.0035f), Palette.Asphalt, Vector2.FromAngle(angle)
-                .WithZ(-0.02f) * 0.04f, new(0, 0, angle));
+            dial.Add(Shapes.Quad(0.009f, 0.0035f), Palette.Asphalt, TickSpot(angle), new(0, 0, angle));
         var face = dial.Build();
         return new MeshBuilder().AddRow(face, 2, new(2 * DialSpot.X, 0, 0), at: DialSpot with { X = 0 }, turn: DialTurn).Build();
+
+        static Vector3 TickSpot(float angle) => (Vector2.FromAngle(angle) * 0.04f).WithZ(-0.001f);
     }
 
     public static Mesh Needle() => new MeshBuilder()
@@ -67,7 +68,7 @@ internal static class Dashboard
     /// </summary>
     private static Mesh Across(params Vector2[] profile) =>
         Shapes.Loft(Enumerable.Range(-7, 15).Select(step => step * 0.14f).Select(x =>
-        Array.ConvertAll(profile.Rounded(0.05f, 4), p => new Vector3(x, p.Y - 0.05f * x * x, p.X - 0.25f * x * x))));
+            Array.ConvertAll(profile.Rounded(0.05f, 4), p => new Vector3(x, p.Y - 0.05f * x * x, p.X - 0.25f * x * x))));
 
     private static Color Recess(Vector3 point) => Color.Lerp(Color.White, Shade, Maths.InverseLerp(1.15f, 1.55f, point.Z));
 

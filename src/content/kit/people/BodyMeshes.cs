@@ -81,11 +81,12 @@ internal static class BodyMeshes
 
     public static readonly GradedMesh Sash = new(grade => Collar(grade)
         .Add(Hoop(grade, 0.03f, 0.085f))
-        .AddPair(OnChest(Shapes.Ellipsoid(0.11f, 0.075f, 0.03f, grade.Steps(6))
-            .Placed(new(0.05f, 0, 0.008f), new(0, 0, 25)), 0.375f))
+        .AddPair(OnChest(
+            Shapes.Ellipsoid(0.11f, 0.075f, 0.03f, grade.Steps(6)).Placed(new(0.05f, 0, 0.008f), new(0, 0, 25)), 0.375f))
         .Build());
 
-    public static readonly GradedMesh ShirtFront = new(grade => Collar(grade).Add(Panel(grade, 0.02f, 0.1f, 0.42f, 0.19f))
+    public static readonly GradedMesh ShirtFront = new(grade => Collar(grade)
+        .Add(Panel(grade, 0.02f, 0.1f, 0.42f, 0.19f))
         .Build());
 
     public static readonly GradedMesh Tie = new(grade => new MeshBuilder()
@@ -115,8 +116,7 @@ internal static class BodyMeshes
         Round(grade, [new(WidthAt(from + 0.025f) + 0.006f, from), new(WidthAt(to) + 0.006f, to)]);
 
     private static Mesh Panel(Grade grade, float width, float from, float to, float? topWidth = null, float lift = 0.01f) =>
-        Shapes.Loft(
-        Enumerable.Range(0, grade.Steps(3) + 1).Select(step => (float)step / grade.Steps(3)).Select(t =>
+        Shapes.Loft(Enumerable.Range(0, grade.Steps(3) + 1).Select(step => (float)step / grade.Steps(3)).Select(t =>
         {
             var (half, y) = (Maths.Lerp(width, topWidth ?? width * 0.85f, t) / 2, Maths.Lerp(from, to, t));
             return new[] { -1, -0.5f, 0, 0.5f, 1 }.Select(u => Chest(u * half, y, lift)).Append(new(0, y, 0)).ToArray();

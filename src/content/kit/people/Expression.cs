@@ -30,7 +30,7 @@ internal enum EyeShape
 /// <param name="Skew">Raises one brow and lowers the other.</param>
 internal readonly record struct EyePose(
     float Lid = -54, float Frown = 0, float Raise = 0, float Skew = 0, float Size = 1, float Pupil = 1,
-        EyeShape Shape = EyeShape.Open)
+    EyeShape Shape = EyeShape.Open)
 {
     public static EyePose Of(Expression expression) => expression switch
     {

@@ -13,8 +13,7 @@ internal static class EyeMeshes
 
     public static readonly GradedMesh Lid = new(grade => new MeshBuilder()
         .Add(Shapes.Lathe(Outlines.Arc(LidRadius, 0, 90, grade.Steps(3)), grade.Steps(10)), Color.Hex(0xFCF0EC))
-        .Add(Shapes.Tube(Outlines.Arc(LidRadius, 0, 180, grade.Steps(6))
-            .AtY(0), t => 0.05f + 0.08f * Maths.SinDegrees(180 * t), grade.Steps(4)), Lash)
+        .Add(Shapes.Tube(Outlines.Arc(LidRadius, 0, 180, grade.Steps(6)).AtY(0), LashRadiusAt, grade.Steps(4)), Lash)
         .Build(), Finishes.Skin);
 
     public static readonly GradedMesh Happy = new(grade => new MeshBuilder()
@@ -35,6 +34,8 @@ internal static class EyeMeshes
     public static readonly GradedMesh Brow = new(grade => Shapes.Tube(
         Shapes.Curve(grade.Steps(3), new(-0.042f, -0.006f, -0.003f), new(0, 0.016f, 0.004f), new(0.042f, -0.006f, -0.003f)),
         t => 0.0095f + 0.004f * Maths.SinDegrees(180 * t), grade.Steps(4), roundEnds: true));
+
+    private static float LashRadiusAt(float along) => 0.05f + 0.08f * Maths.SinDegrees(180 * along);
 
     private static Vector3[] Coil(int steps) => [.. Enumerable.Range(0, steps + 1).Select(step => (float)step / steps)
         .Select(t => new Vector3(Vector2.FromAngle(760 * t) * (0.1f + 0.85f * t), 0.3f))];

@@ -38,9 +38,8 @@ internal static class Hairdos
         Hairstyle.Pigtails => PartedCap(grade)
             .AddPair(Lock(grade, 0.085f, (108, 14, 0.05f), (104, 8, 0.16f), (104, -26, 0.11f), (100, -38, 0.2f))),
         _ => new MeshBuilder()
-            .AddPair(Shapes.Tube(Path(grade, (76, 14, 0), (110, 14, 0), (150, 0, 0), (180, -2, 0)), 0.062f, grade.Steps(6), true))
-            .AddPair(Shapes.Tube(Path(grade, (108, -8, 0), (130, -14, 0), (160, -20, 0), (180, -20, 0)), 0.05f, grade.Steps(6),
-                true)),
+            .AddPair(Roll(grade, 0.062f, (76, 14, 0), (110, 14, 0), (150, 0, 0), (180, -2, 0)))
+            .AddPair(Roll(grade, 0.05f, (108, -8, 0), (130, -14, 0), (160, -20, 0), (180, -20, 0))),
     };
 
     private static MeshBuilder ShortCap(Grade grade) =>
@@ -48,7 +47,7 @@ internal static class Hairdos
 
     private static MeshBuilder PartedCap(Grade grade) =>
         Cap(grade, 0.03f, (0, 48), (45, 30), (78, 4), (98, 6), (125, -28), (180, -38))
-        .AddPair(Lock(grade, 0.052f, (8, 56, 0), (26, 38, 0.03f), (52, 28, 0.025f), (74, 2, 0.012f)));
+            .AddPair(Lock(grade, 0.052f, (8, 56, 0), (26, 38, 0.03f), (52, 28, 0.025f), (74, 2, 0.012f)));
 
     private static MeshBuilder Spikes(Grade grade)
     {
@@ -93,8 +92,11 @@ internal static class Hairdos
     }
 
     private static Mesh Lock(Grade grade, float radius, params (float Around, float Up, float Lift)[] course) => Shapes.Tube(
-        Path(grade, course), t =>
-            radius * (0.2f + 0.8f * Maths.SinDegrees(40 + 140 * t)), grade.IsCloseUp ? 14 : 6, roundEnds: true);
+        Path(grade, course), t => radius * (0.2f + 0.8f * Maths.SinDegrees(40 + 140 * t)),
+        grade.IsCloseUp ? 14 : 6, roundEnds: true);
+
+    private static Mesh Roll(Grade grade, float radius, params (float Around, float Up, float Lift)[] course) =>
+        Shapes.Tube(Path(grade, course), radius, grade.Steps(6), roundEnds: true);
 
     private static Vector3[] Path(Grade grade, params (float Around, float Up, float Lift)[] course) => Array.ConvertAll(
         Shapes.Curve(grade.IsCloseUp ? 12 : 5, Array.ConvertAll(course, step => new Vector3(step.Around, step.Up, step.Lift))),

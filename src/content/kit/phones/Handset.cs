@@ -27,7 +27,7 @@ public sealed class Handset : Component
     {
         var isLight = 0.3f * bar.R + 0.6f * bar.G + 0.1f * bar.B > 0.7f;
         foreach (var graphic in StatusBar.GetAllInChildren<Graphic>())
-            graphic.Color = graphic.Node == StatusBar ? bar : (isLight ? Palette.Ink : Color.White).WithAlpha(graphic.Alpha);
+            graphic.Color = graphic.Node == StatusBar ? bar : isLight ? Palette.Ink : Color.White;
         Wallpaper.Color = wallpaper ?? Wallpaper.Color;
         return this;
     }

@@ -37,9 +37,8 @@ public static class Phones
         display.Add(Mark(Sprite.Circle).Sized(40).At(Anchor.Top, 0, -28).Named("Camera dot")).Color = Palette.Ink;
 
         var size = new Vector2(Width / Height, 1) * height;
-        return root.Attach(new Handset { Canvas = canvas, Wallpaper = wallpaper, Screen = screen, StatusBar = statusBar,
-            Size = size })
-            .Themed(Palette.Paper, Palette.Paper);
+        var phone = new Handset { Canvas = canvas, Wallpaper = wallpaper, Screen = screen, StatusBar = statusBar, Size = size };
+        return root.Attach(phone).Themed(Palette.Paper, Palette.Paper);
     }
 
     /// <summary>In a hand that comes from below and to its own side, and holds the phone by its edges.</summary>
@@ -105,8 +104,7 @@ public static class Phones
         var bar = display.Add(Mark(null).Dock(Anchor.Top, StatusBarHeight).Named("Status bar")).RectNode;
         bar.Add(new Label("10:24") { FontSize = 42, Font = Font.ExtraBold }.Sized(160, 60).At(Anchor.Left, 50, -4));
         for (var i = 0; i < 4; i++)
-            bar.Add(Mark(Sprite.Rounded(4)).Sized(11, 14 + 7 * i).At(Anchor.BottomRight, -210 + 16 * i, 26))
-                .Alpha = i < 3 ? 1 : 0.35f;
+            bar.Add(Mark(Sprite.Rounded(4)).Sized(11, 14 + 7 * i).At(Anchor.BottomRight, -210 + 16 * i, 26));
 
         var battery = bar.Add(Mark(Sprite.Frame(11, 4)).Sized(68, 36).At(Anchor.Right, -74, -4)).Node;
         battery.Add(Mark(Sprite.Rounded(5)).Fill(new Insets(7, 7, 20, 7)));
