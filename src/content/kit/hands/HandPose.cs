@@ -36,7 +36,7 @@ public sealed class HandPose
     /// <summary>Closed round a bar that runs along X through <see cref="GripCenter"/>.</summary>
     public static HandPose Gripping { get; } = new(
         [new(-0.044f, 0.042f, 0.012f), new(-0.06f, 0.058f, 0.022f), new(-0.058f, 0.064f, 0.046f)],
-        Bent(0, 14, 48, 52, fan: 10), Bent(1, 18, 48, 52, fan: 2), Bent(2, 16, 48, 52, fan: -6), Bent(3, 10, 46, 52, fan: -16));
+        Bent(0, 26, 40, 44, fan: 6), Bent(1, 22, 42, 46, fan: 1), Bent(2, 18, 44, 46, fan: -6), Bent(3, 12, 42, 46, fan: -16));
 
     public static Vector3 GripCenter => new(0, 0.086f, 0.032f);
 

@@ -25,5 +25,5 @@ internal readonly record struct Grade(float ScreenShare)
         People.Height * joint.WorldScale.Y / camera.ViewSizeAt(Vector3.Distance(joint.Position, camera.Node.Position)).Y);
 
     /// <summary>The number of sides or steps for something that has that many in the street.</summary>
-    public int Steps(int inStreet) => IsCloseUp ? inStreet * 5 / 2 : inStreet;
+    public int Steps(int inStreet) => IsCloseUp ? inStreet * 2 : inStreet;
 }
