@@ -31,7 +31,7 @@ layout(location = 5) in vec4 rowY;
 layout(location = 6) in vec4 rowZ;
 layout(location = 7) in vec4 instanceColor;
 
-const float ShadowNormalOffset = 1.2;
+const float ShadowNormalOffset = 1.6;
 
 void main()
 {
@@ -60,6 +60,7 @@ uniform sampler2DShadow shadowMap;
 out vec4 result;
 
 const float AmbientInSun = 0.25;
+const float InnerGlow = 0.3;
 
 #ifdef SHADOWED
 float sunVisibility()
@@ -69,7 +70,7 @@ float sunVisibility()
     float seen = 0.25 * (texture(shadowMap, shadowPoint + reach.xxz) + texture(shadowMap, shadowPoint + reach.xyz)
         + texture(shadowMap, shadowPoint + reach.yxz) + texture(shadowMap, shadowPoint + reach.yyz));
     float fade = clamp(dot(fromEye, forward.xyz) * shadowFit.z + shadowFit.w, 0.0, 1.0);
-    return mix(seen * seen * (3.0 - 2.0 * seen), 1.0, fade);
+    return mix(seen, 1.0, fade);
 }
 #endif
 
@@ -83,9 +84,17 @@ vec3 lit(vec3 albedo, vec3 toEye)
     sun *= sunVisibility();
 #endif
 
-    // Sunlight replaces most of the ambient light instead of adding to it, so palette colours never burn out.
     vec3 ambient = mix(ambientEquator.rgb, n.y > 0.0 ? ambientSky.rgb : ambientGround.rgb, abs(n.y));
-    vec3 light = mix(ambient, max(ambient, sunLight.rgb + ambient * AmbientInSun), sun);
+
+    // Sunlight replaces most of the ambient light instead of adding to it, so palette colours never burn out.
+    vec3 sunny = max(ambient, sunLight.rgb + ambient * AmbientInSun);
+
+    // Light that has bounced about inside soft plastic takes its hue, which keeps warm colours from greying in cool shade.
+    vec3 hue = albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01));
+    float paleness = min(hue.r, min(hue.g, hue.b));
+    vec3 shade = ambient * (1.0 + InnerGlow * min(2.5 * (1.0 - paleness), 1.0) * (hue * hue * 2.0 - 1.0));
+    vec3 brightestShade = mix(ambient, sunny, 0.4);
+    vec3 light = mix(min(shade, brightestShade), sunny, sun);
     light = mix(light, vec3(1.0), glow.rgb);
 
     float glint = max(dot(n, normalize(toSun.xyz + toEye)) * 16.0 - 15.0, 0.0);
