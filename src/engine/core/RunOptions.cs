@@ -22,4 +22,9 @@ public sealed record RunOptions
 
     /// <summary>Opens a page in the player's browser.</summary>
     public Action<Uri>? OpenPage { get; init; }
+
+    /// <summary>Whether the device is on any network. Asking makes no request.</summary>
+    public Func<bool> IsNetworkReachable { get; init; } = () => true;
+
+    public PlatformKind Platform { get; init; }
 }

@@ -8,6 +8,13 @@ public static class RunState
     /// <summary>Runs <paramref name="reset"/> at the end of every run. Call it once, from a static constructor.</summary>
     public static void OnReset(Action reset) => Resets.Add(reset);
 
+    /// <summary>Has the public static fields of a class go back to their present values at the end of every run.</summary>
+    public static void RestoreFieldsOnReset(Type staticClass)
+    {
+        var defaults = staticClass.GetFields().Select(field => (Field: field, Value: field.GetValue(null))).ToList();
+        OnReset(() => defaults.ForEach(entry => entry.Field.SetValue(null, entry.Value)));
+    }
+
     internal static void Reset()
     {
         for (var i = 0; i < Resets.Count; i++)

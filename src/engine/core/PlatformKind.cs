@@ -1,0 +1,8 @@
+namespace Swervolane.Engine;
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    IPhone,
+}

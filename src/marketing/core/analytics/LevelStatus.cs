@@ -1,0 +1,9 @@
+namespace Vendrel.MarketingSDK;
+
+public enum LevelStatus
+{
+    Fail,
+    Success,
+    Start,
+    Skip,
+}

@@ -1,0 +1,5 @@
+namespace Vendrel.MarketingSDK;
+
+/// <summary>Marks a public static class whose public static fields are remote keys, with their defaults.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class RemoteConfigDefinitionClassAttribute : Attribute;

@@ -1,0 +1,34 @@
+namespace Vendrel.MarketingSDK;
+
+/// <summary>The ids, keys and addresses under which the game is known to outside services.</summary>
+public sealed class SDKConfigs
+{
+    public string GameID = "";
+    public string PublisherName = "";
+    public string AdjustAppToken = "";
+    public string AdjustInterstitialClickEvent = "";
+    public string AdjustInterstitialImpressionEvent = "";
+    public string AdjustInterstitialMissedOpportunityEvent = "";
+    public string AdjustRewardedImpressionEvent = "";
+    public string AdjustRewardedMissedOpportunityEvent = "";
+    public string AdjustBannerImpressionEvent = "";
+    public string IronSourceAndroidAppKey = "";
+    public string IronSourceIOSAppKey = "";
+    public string ApplovinMaxSdkKey = "";
+    public string AppLovinAndroidBannerAdUnitId = "";
+    public string AppLovinAndroidInterstitialAdUnitId = "";
+    public string AppLovinAndroidRewardedVideoAdUnitId = "";
+    public string AppLovinIOSBannerAdUnitId = "";
+    public string AppLovinIOSInterstitialAdUnitId = "";
+    public string AppLovinIOSRewardedVideoAdUnitId = "";
+    public string AdMobAndroidAppId = "";
+    public string AdMobIOSAppId = "";
+    public string FacebookAppId = "";
+    public string GameAnalyticsAndroidGameKey = "";
+    public string GameAnalyticsAndroidSecretKey = "";
+    public string GameAnalyticsIOSGameKey = "";
+    public string GameAnalyticsIOSSecretKey = "";
+    public string EngineCloudProjectId = "";
+    public string PrivacyPolicyURL = "";
+    public string TermsOfUseURL = "";
+}

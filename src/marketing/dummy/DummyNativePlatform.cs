@@ -1,0 +1,6 @@
+namespace Vendrel.MarketingSDK.Dummy.Native;
+
+public sealed class DummyNativePlatform(MarketingSDK hostComponent) : NativePlatformBase(hostComponent)
+{
+    public override void ShowRateUsPopup() { }
+}
