@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Swervolane.Content.Shell;
 using Swervolane.Desktop;
+using Swervolane.Game.Framework;
 
 const string Title = "Swervolane";
 
@@ -26,6 +27,12 @@ return command.Parse(args).Invoke();
 int Play(ParseResult given)
 {
     Log.OnEntry += ShowTrouble;
+    if (given.GetValue(level) is { } levelId && KnownLevels(given) is var known && !known.Contains(levelId))
+    {
+        Console.Error.WriteLine($"There is no level {levelId}. The levels are: {string.Join(", ", known)}");
+        return 2;
+    }
+
     try
     {
         using var window = GameWindow.Open(Title);
@@ -52,6 +59,12 @@ int Play(ParseResult given)
         Console.Error.WriteLine(exception.Message);
         return 1;
     }
+}
+
+List<int> KnownLevels(ParseResult given)
+{
+    using var run = Run.Start(new RunOptions { AssetOverlay = given.GetValue(assets)?.FullName });
+    return [.. MiniGamesInfo.Load().miniGameInfos.Select(row => row.levelId).Order()];
 }
 
 static void ShowTrouble(LogEntry entry)

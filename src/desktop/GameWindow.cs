@@ -81,5 +81,6 @@ public sealed class GameWindow : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
         picture.CopyTo(framebuffer: 0, box.X, box.Y);
         _window.Present();
+        Time.FramesDrawn++;
     }
 }

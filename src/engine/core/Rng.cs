@@ -3,6 +3,8 @@ namespace Swervolane.Engine;
 /// <summary>The run's one source of chance: the same seed and the same touches give the same game.</summary>
 public static class Rng
 {
+    public static int Seed => Run.Current.Options.Seed;
+
     private static Dice Dice => Run.Current.Dice;
 
     /// <inheritdoc cref="Dice.Value"/>
@@ -20,6 +22,8 @@ public static class Rng
     public static void Shuffle<T>(IList<T> items) => Dice.Shuffle(items);
 
     public static Vector2 InsideUnitCircle() => Dice.InsideUnitCircle();
+
+    public static Vector3 OnUnitSphere() => Dice.OnUnitSphere();
 
     public static Vector3 InsideUnitSphere() => Dice.InsideUnitSphere();
 

@@ -34,6 +34,13 @@ public static class Time
         set => State.TargetFrameRate = value;
     }
 
+    /// <summary>Counted up by the host. It is for measuring the device, and no rule may depend on it.</summary>
+    public static int FramesDrawn
+    {
+        get => State.FramesDrawn;
+        set => State.FramesDrawn = value;
+    }
+
     private static Clock State => PerRun<Clock>.Value;
 
     /// <summary>Stops scaled time until the result, and that of every other caller, is disposed.</summary>
@@ -54,6 +61,7 @@ public static class Time
         public float Delta;
         public float Scale = 1;
         public int TickCount;
+        public int FramesDrawn;
         public int TargetFrameRate = TicksPerSecond;
     }
 }

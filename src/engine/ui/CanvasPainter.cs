@@ -58,7 +58,12 @@ internal sealed class CanvasPainter : IDrawTarget
         _alpha = alpha;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Drawable { IsRunning: true } drawable and not Canvas)
+            if (node.Components[i] is not (Drawable { IsRunning: true } drawable and not Canvas))
+                continue;
+
+            if (drawable is Graphic graphic && node.Get<IGraphicEffect>() is { IsRunning: true } effect)
+                effect.Draw(graphic, this);
+            else
                 drawable.Draw(this);
         }
 

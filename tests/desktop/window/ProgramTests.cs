@@ -54,6 +54,15 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(arguments[^1], game.Errors[0]);
     }
 
+    [Fact]
+    public void AnUnknownLevelListsTheKnownOnes()
+    {
+        using var game = ChildProcess.Dotnet(Game, display: null, ["--level", "4242"]);
+
+        Assert.Equal(2, game.WaitForExit());
+        Assert.Contains("The levels are: 10", Assert.Single(game.Errors));
+    }
+
     private ChildProcess Start(string? display, params (string, string?)[] environment) =>
         ChildProcess.Dotnet(Game, display, ["--data-dir", _data.Path], environment);
 }

@@ -6,6 +6,18 @@ public sealed record PlaytestOptions(int Seed = 1, string Language = "EN", strin
     /// <summary>Keeps the save and the services' files; null starts fresh and keeps nothing.</summary>
     public string? DataFolder { get; init; }
 
-    public RunOptions ForRun() =>
-        new() { Seed = Seed, SystemLanguage = Language.ToLowerInvariant(), AssetOverlay = Assets, DataFolder = DataFolder };
+    /// <summary>Switches the development keys on.</summary>
+    public bool IsDebug { get; init; }
+
+    /// <summary>Errors that contain one of these texts are no miss.</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
+
+    public RunOptions ForRun() => new()
+    {
+        Seed = Seed,
+        SystemLanguage = Language.ToLowerInvariant(),
+        AssetOverlay = Assets,
+        DataFolder = DataFolder,
+        IsDebug = IsDebug,
+    };
 }

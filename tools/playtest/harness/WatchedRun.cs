@@ -4,10 +4,12 @@ namespace Swervolane.Playtest;
 public sealed class WatchedRun : IDisposable
 {
     private readonly Run _run;
+    private readonly IReadOnlyList<string> _expectedErrors;
     private string? _firstError;
 
     public WatchedRun(PlaytestOptions options)
     {
+        _expectedErrors = options.ExpectedErrors;
         Log.OnEntry += Log_OnEntry;
         _run = Run.Start(options.ForRun());
     }
@@ -44,7 +46,7 @@ public sealed class WatchedRun : IDisposable
 
     private void Log_OnEntry(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error)
+        if (entry.Level == LogLevel.Error && !_expectedErrors.Any(entry.Message.Contains))
             _firstError ??= entry.Message;
     }
 }

@@ -24,9 +24,10 @@ public sealed record Mood
     /// <summary>Whether lamps and windows should shine.</summary>
     public bool LightsOn { get; init; }
 
-    public void Apply()
+    public void Apply() => ApplyTo(Lighting.Current);
+
+    public void ApplyTo(Lighting lighting)
     {
-        var lighting = Lighting.Current;
         (lighting.Sky, lighting.Sun, lighting.AmbientMode) = (Sky, Sun, AmbientMode.Trilight);
         (lighting.AmbientSky, lighting.AmbientEquator, lighting.AmbientGround) = (AmbientSky, AmbientEquator, AmbientGround);
         (lighting.HasFog, lighting.FogMode, lighting.FogColor) = (Fog is not null, FogMode.Linear, Sky.Horizon);

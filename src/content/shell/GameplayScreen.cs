@@ -1,0 +1,29 @@
+namespace Swervolane.Content.Shell;
+
+internal static class GameplayScreen
+{
+    public static GameplayPanel Build()
+    {
+        var screen = ScreenOrder.NewScreen("Gameplay");
+        foreach (var panel in MiniGameContent.All.Select(content => content.BuildPanel()).OfType<BaseMiniGameUI>())
+            screen.Add(panel);
+
+        var levelPlate = screen.Add(Ui.Pill(330, 92)).At(Anchor.TopLeft, 36, -56).Node;
+        return screen.Attach(new GameplayPanel
+        {
+            levelText = levelPlate.Add(Ui.Heading("", 54)).Fill(new(26, 0)),
+            gameInfoText = screen.Add(Ui.Heading("", 58)).Sized(960, 90).At(Anchor.Top, 0, -Level.HeaderHeight + 20),
+            instructionText = screen.Add(Ui.Heading("", 80)).Sized(960, 230).At(Anchor.Top, 0, -Level.HeaderHeight - 80),
+            rewardedBalloon = screen.AddRect("Balloon's sky").Fill(new(60, 1130, 60, Level.HeaderHeight + 90)).Add(Balloon()),
+        });
+    }
+
+    private static RewardedBalloon Balloon()
+    {
+        var root = new RectNode("Balloon") { Active = false }.Sized(150, 200).At(Anchor.BottomLeft).Pivoted(Anchor.Center);
+        var picture = root.Add(Ui.Picture(Sprites.Load("shell/balloon"), 250)).Node;
+        picture.Add(Ui.Picture(Icons.Video, 76)).At(0, 44);
+        picture.Add(Ui.Picture(Icons.Coin, 76)).At(0, -96);
+        return root.With(new Button()).Attach(new RewardedBalloon { balloon = picture, speed = 1.1f });
+    }
+}

@@ -1,0 +1,58 @@
+namespace Swervolane.Content.Shell;
+
+/// <summary>The screens that end a level.</summary>
+internal static class ResultScreens
+{
+    public static FinishPanel Finish()
+    {
+        var screen = ScreenOrder.NewScreen("Finish");
+        screen.Add(Ui.Backdrop(0.66f));
+        var rays = screen.Add(Widgets.SunRays(Palette.Sun.WithAlpha(0.75f), 1250)).At(0, -60);
+        var (heading, lettering, text) = Heading(screen, "shell/ribbon_won", "LEVEL", "COMPLETE!", "LevelCompleted");
+        var prize = screen.AddRect("Prize").At(0, -60);
+        var panel = screen.Attach(new FinishPanel
+        {
+            levelCompletedImage = lettering,
+            levelCompletedTxt = text,
+            moneyIcon = prize.Add(Ui.Picture(Sprites.Load("shell/coin_pile"), 460)),
+            moneyText = prize.Add(Ui.Heading("", 170, Palette.Sun)).At(0, -330),
+            confettiEffect = screen.Add(Widgets.Confetti()),
+        });
+        heading.PopsIn(panel);
+        prize.PopsIn(panel);
+        panel.OnPanelShown += rays.PlayPop;
+        return panel;
+    }
+
+    public static LosePanel Lose()
+    {
+        var screen = ScreenOrder.NewScreen("Lose");
+        screen.Add(Ui.Backdrop(0.76f));
+        var (heading, lettering, text) = Heading(screen, "shell/ribbon_lost", "LEVEL", "FAILED", "LevelFailed");
+        var retry = screen.AddRect("Retry").At(0, -380);
+        var panel = screen.Attach(new LosePanel
+        {
+            levelCompletedImage = lettering,
+            levelCompletedTxt = text,
+            countdownClockWidget = screen.Add(Widgets.CountdownClock(380)).At(0, 30),
+            retryButtonContainer = retry,
+            retryButton = retry.Add(Widgets.Rewarded("Try again").Localized("Retry")),
+            noThanksButton = screen.Add(Widgets.NoThanks()).At(0, -620),
+        });
+        panel.countdownClockWidget.Node.AddRect("Face").At(170, -130).Bobbing(height: 6).Add(Ui.Picture(Emoji.Picture(Emoji.Sweat), 150));
+        heading.PopsIn(panel);
+        panel.countdownClockWidget.Node.PopsIn(panel, delay: 0.1f);
+        return panel;
+    }
+
+    private static (RectNode Ribbon, SceneObject Lettering, SceneObject Text) Heading(
+        RectNode screen, string ribbonPicture, string smallWord, string largeWord, string key)
+    {
+        var ribbon = screen.Add(Ui.Picture(Sprites.Load(ribbonPicture), 1040)).At(0, 490).RectNode;
+        var lettering = ribbon.AddRect("Lettering");
+        lettering.Add(Ui.Heading(smallWord, 64, Palette.Sun)).At(0, 92);
+        lettering.Add(Ui.Heading(largeWord, 116)).At(0, 2);
+        var text = ribbon.Add(Ui.Heading($"{smallWord} {largeWord}", 104)).Sized(700, 210).At(0, 32).Localized(key);
+        return (ribbon, lettering, text.Node);
+    }
+}

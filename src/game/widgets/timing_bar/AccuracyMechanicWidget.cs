@@ -1,0 +1,62 @@
+namespace Vendrel.UI.Widgets;
+
+/// <summary>A pin that sweeps across a bar. A press anywhere reports how near it was to the middle of the band.</summary>
+public sealed class AccuracyMechanicWidget : RectComponent
+{
+    public required GradientColorImage gradientColorImage;
+    public required Image pinImage;
+    public Color falseAreaColor = new(0.96f, 0.65f, 0.13f);
+    public Color correctAreaColor = new(0.56f, 0.83f, 0.16f);
+
+    // As fractions of the bar's width.
+    public float correctAreaPosition = 0.5f;
+    public float correctAreaWidth = 0.25f;
+
+    /// <summary>The share of the band, from its middle, that counts as fully accurate.</summary>
+    public float correctAreaSolidifyFactor;
+    public float pinLoopDuration = 2;
+    public bool autoRandomPosition;
+
+    private float _pinMovementTime;
+
+    /// <summary>The accuracy, from 0 outside the band to 1 in its middle.</summary>
+    public event Action<float>? OnUserClicked;
+
+    /// <param name="position">0 and 1 put the band flush with the bar's ends.</param>
+    public void SetCorrectAreaPosition(float position)
+    {
+        var width = Maths.Clamp01(correctAreaWidth);
+        correctAreaPosition = width / 2 + Maths.Clamp01(position) * (1 - width);
+        UpdateBar();
+    }
+
+    public void SetRandomCorrectAreaPosition() => SetCorrectAreaPosition(Rng.Value());
+
+    protected override void OnEnable()
+    {
+        UpdateBar();
+        _pinMovementTime = Time.Now - pinLoopDuration / 4;
+        if (autoRandomPosition)
+            SetRandomCorrectAreaPosition();
+    }
+
+    protected override void OnTick()
+    {
+        var pin = Maths.PingPong(2 * (Time.Now - _pinMovementTime) / pinLoopDuration, 1);
+        pinImage.RectNode.AnchoredPosition = pinImage.RectNode.AnchoredPosition with { X = (pin - 0.5f) * gradientColorImage.RectNode.Width };
+        if (Touches.Current is not [{ Phase: TouchPhase.Began }, ..])
+            return;
+
+        OnUserClicked?.Invoke(GradientColorImage.StrengthAt(pin, correctAreaPosition, correctAreaWidth, correctAreaSolidifyFactor));
+        if (autoRandomPosition)
+            SetRandomCorrectAreaPosition();
+    }
+
+    private void UpdateBar()
+    {
+        var bar = gradientColorImage;
+        (bar.backColor, bar.foreColor) = (falseAreaColor, correctAreaColor);
+        (bar.foreColorPosition, bar.foreColorWidth, bar.foreColorSolidifyFactor) = (correctAreaPosition, correctAreaWidth, correctAreaSolidifyFactor);
+        bar.UpdateGradientMaterial();
+    }
+}

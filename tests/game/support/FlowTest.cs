@@ -1,0 +1,34 @@
+namespace Swervolane.Game.Tests;
+
+/// <summary>A test of the level flow, on an order made of <see cref="TinyMiniGame"/> levels and the chest room.</summary>
+public abstract class FlowTest : GameTest
+{
+    protected FlowTest() => TinyMiniGame.WriteAssets(Assets);
+
+    protected GameState State => Play.Flow.CurrentGameState;
+
+    protected int LevelIndex => GameData.PlayerLinearLevelIndex;
+
+    /// <summary>Starts on an order of the words "plain", "special" and "chest", and plays on to the first level.</summary>
+    protected void Start(string order = "plain")
+    {
+        Remote[nameof(RemoteConfigs.LevelOrder)] = order
+            .Replace("plain", $"{TinyMiniGame.Plain}").Replace("special", $"{TinyMiniGame.WithIcon}:1").Replace("chest", "10");
+        Launch(beforeLoad: TinyMiniGame.RegisterTemplates);
+        Play.WaitForLevel();
+    }
+
+    protected void WaitFor(GameState state) => Play.WaitUntil(() => State == state, $"{state}");
+
+    protected void Win()
+    {
+        Do(TinyMiniGame.WinIt);
+        WaitFor(GameState.Finish);
+    }
+
+    protected void Lose()
+    {
+        Do(TinyMiniGame.LoseIt);
+        WaitFor(GameState.Lose);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Swervolane.Game.Tests;
+
+public sealed class WidgetTests : EngineTest
+{
+    private readonly SceneObject _screen = Scene.Root.Add(Ui.ScreenCanvas()).Node;
+
+    [Fact]
+    public void AProgressBarGlidesAndReportsOnce()
+    {
+        var (bar, arrivals) = (_screen.Add(Widgets.ProgressBar(Palette.Green)), 0);
+        bar.OnTimedFillFinished += () => arrivals++;
+        bar.SetFill(0.5f);
+        Play(0.25f);
+        Near.Equal(0.25f, bar.FillAmount);
+        Play(1);
+        Assert.Equal(("50%", 1), (bar.progressText!.Text, arrivals));
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    public void PassingAStageAlwaysCallsBack(int active, int activeAfterwards)
+    {
+        var (stages, calls) = (_screen.Add(Widgets.StageProgress()), 0);
+        stages.Initialize(3, active);
+        stages.PlayStagePassAnimation(() => calls++);
+        Play(1);
+        Assert.Equal((activeAfterwards, 1), (stages.ActiveItemIndex, calls));
+    }
+
+    [Theory]
+    [InlineData(2, 2.1f)]
+    [InlineData(0, 0.6f)]
+    public void StarsPopInAndThenFill(int filled, float seconds)
+    {
+        var (stars, finishedAt) = (_screen.Add(Widgets.Stars()), 0f);
+        stars.OnPlayFinished += () => finishedAt = Time.Now;
+        stars.Play(filled);
+        Play(3);
+        Near.Equal(seconds, finishedAt, 0.02f);
+        Assert.Equal(filled, stars.starItems.Sum(star => star.fillImage.FillAmount));
+    }
+
+    [Theory]
+    [InlineData(true, true, 3)]
+    [InlineData(true, false, 2.25f)]
+    [InlineData(false, true, 2.25f)]
+    [InlineData(false, false, 2.25f)]
+    public void ThePictureCountdownFinishesExactlyOnce(bool hasFinal, bool waitsForFinal, float seconds)
+    {
+        var (lights, finishes) = (_screen.Add(Widgets.StartLights()), new List<float>());
+        lights.finalSprite = hasFinal ? lights.finalSprite : null;
+        lights.OnCountdownFinished += () => finishes.Add(Time.Now);
+        lights.StartCountdown(waitsForFinal);
+        Play(4);
+        Near.Equal(seconds, Assert.Single(finishes), 0.02f);
+    }
+
+    [Fact]
+    public void CountdownsShowTheirFormats()
+    {
+        var (digits, clock, now) = (_screen.Add(Widgets.CountdownText()), _screen.Add(Widgets.RealClock()), new DateTime(2030, 1, 1));
+        clock.localNow = () => now;
+        digits.StartCountdown(65);
+        clock.StartCountdown(now + new TimeSpan(2, 30, 20), TimeSpan.FromHours(5));
+        Tick();
+        Assert.Equal(("1:05", "02:30"), (digits.Node.Require<Label>().Text, clock.timerText.Text));
+
+        now += TimeSpan.FromHours(3);
+        Tick();
+        Assert.False(clock.IsCountdownActive);
+    }
+
+    [Fact]
+    public void OverlappingBurstsOfCoinsAllArriveAndTheIconSettles()
+    {
+        var counter = _screen.Add(Widgets.CoinCounter());
+        counter.SetCurrencyAmount(500);
+        counter.AddCurrencyWithAnimation(50, new(100, 100));
+        Play(0.3f);
+        counter.AddCurrencyWithAnimation(7, Screen.Center);
+        Play(6);
+        Assert.Equal(("557", Vector3.One), (counter.currencyAmountText.Text, counter.currencyIconImage.Node.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0, 1)]
+    [InlineData(0.4375f, 0, 0.5f)]
+    [InlineData(0.3f, 0, 0)]
+    [InlineData(0.40625f, 0.5f, 0.5f)]
+    public void AccuracyFallsOffTowardsTheBandsEdge(float pin, float solid, float accuracy) =>
+        Near.Equal(accuracy, GradientColorImage.StrengthAt(pin, position: 0.5f, width: 0.25f, solid));
+
+    [Fact]
+    public void ATutorialHandRepeatsItsGestureAndStopsWhenDisabled()
+    {
+        var swipe = _screen.Add(Hints.Swipe(angle: 90));
+        Play(1.48f);
+        Near.Equal(new Vector3(0, 400, 0), swipe.tapImage.Node.LocalPosition, 2);
+        Play(0.2f);
+        Assert.Equal((Vector3.Zero, 1), (swipe.handImage.Node.LocalPosition, swipe.handImage.Alpha));
+
+        swipe.Node.Active = false;
+        Assert.Equal(0, Tweens.LiveCount);
+    }
+
+    [Fact]
+    public void TheJoystickKnobStopsAtItsRadius()
+    {
+        var stick = _screen.Add(Widgets.Joystick());
+        Run.Input.Press(0, Screen.Center);
+        Run.Input.Move(0, Screen.Center + new Vector2(300, 0));
+        Tick(2);
+        Near.Equal(Vector2.UnitX, stick.Value);
+        Run.Input.CancelAll();
+        Tick();
+        Assert.Equal(Vector2.Zero, stick.Value);
+    }
+}

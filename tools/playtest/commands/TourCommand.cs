@@ -1,0 +1,62 @@
+namespace Swervolane.Playtest;
+
+/// <summary>A tour of many levels, with a count of what is alive each time the level order starts again.</summary>
+public static class TourCommand
+{
+    private const int MostMegabytes = 500;
+
+    public static void Execute(Workshop workshop, int levelCount)
+    {
+        using var play = new Playthrough(workshop.Options);
+        var tour = new Tour(play, workshop.Album);
+        var laps = new SortedDictionary<int, Census>();
+        tour.OnLevelReached += () =>
+        {
+            // Drawing every level once gives the renderer something to leak.
+            workshop.Renderer.Draw(Screen.Width / 4, Screen.Height / 4);
+            var lap = tour.LevelIndex / play.Flow.miniGameController.LevelIdList.Count;
+            if (lap > 0 && !laps.ContainsKey(lap))
+                laps[lap] = Census.Take(play, workshop);
+        };
+
+        workshop.Report("start", () =>
+        {
+            play.WaitUntil(() => play.Flow.IsLoadingFinished, "loading to end");
+            return $"{play.Flow.miniGameController.LevelIdList.Count} levels a lap";
+        });
+        for (var level = 0; level < levelCount && workshop.Misses == 0; level++)
+            workshop.Report(play.Flow.miniGameController.LevelIdAt(tour.LevelIndex), tour.PassLevel);
+
+        workshop.Album.WriteContactSheet("tour");
+        workshop.Report("ways", () => string.Join(", ", tour.WaysTaken.Order().CountBy(way => way).Select(way => $"{way.Key} {way.Value}")));
+        if (laps.Count == 0)
+            workshop.Report("end", () => $"less than a lap: {Census.Take(play, workshop)}");
+        else
+            Compare(workshop, laps.First(), laps.Last());
+    }
+
+    private static void Compare(Workshop workshop, KeyValuePair<int, Census> first, KeyValuePair<int, Census> last)
+    {
+        workshop.Report($"lap {first.Key}", first.Value.ToString);
+        if (last.Key != first.Key)
+            workshop.Report($"lap {last.Key}", () => last.Value.IsWithin(first.Value) ? $"{last.Value}" : throw new MissException($"grew: {last.Value}"));
+    }
+
+    private sealed record Census(int Objects, int ShellObjects, int Tweens, int GlResources, long Megabytes)
+    {
+        public static Census Take(Playthrough play, Workshop workshop)
+        {
+            GC.Collect();
+            var objects = Scene.Root.Subtree(includeInactive: true).Count();
+            var inLevel = play.Flow.miniGameController.Node.Subtree(includeInactive: true).Count();
+            return new(objects, objects - inLevel, Engine.Tweens.LiveCount, workshop.Renderer.LiveResourceCount, Environment.WorkingSet >> 20);
+        }
+
+        // A level's random content, and coins still in flight, make the counts wander a little.
+        public bool IsWithin(Census first) => ShellObjects <= first.ShellObjects * 1.05 && Tweens <= first.Tweens + 20
+            && GlResources <= first.GlResources * 1.25 && Megabytes < MostMegabytes;
+
+        public override string ToString() =>
+            $"{Objects} objects ({ShellObjects} outside the level), {Tweens} tweens, {GlResources} GL resources, {Megabytes} MB";
+    }
+}
