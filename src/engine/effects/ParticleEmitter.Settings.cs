@@ -25,7 +25,7 @@ public sealed partial class ParticleEmitter
     public EmitterShape Shape { get; set; } = EmitterShapes.Sphere();
 
     /// <summary>Particles move along with the object, rather than being left behind in the world.</summary>
-    public bool IsLocal { get; init; }
+    public bool IsLocal { get; set; }
 
     public Between Lifetime { get; set; } = 1;
 

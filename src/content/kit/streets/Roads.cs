@@ -20,14 +20,15 @@ public static class Roads
     public static Material Surface { get; } = new() { Gloss = 0.05f };
 
     /// <summary>A piece of one lane, from its origin to +X and +Z. The centre line is to its left.</summary>
-    public static MeshRenderer Piece(LanePlace place)
+    /// <param name="shoulder">Extra width for an inner lane, which keeps its traffic clear of the centre line.</param>
+    public static MeshRenderer Piece(LanePlace place, float shoulder = 0)
     {
-        var mesh = MeshCache.Get(place, () =>
+        var mesh = MeshCache.Get((place, shoulder), () =>
         {
-            var piece = new MeshBuilder().Add(Strip(0, LaneWidth, PieceLength), Tarmac);
+            var piece = new MeshBuilder().Add(Strip(0, LaneWidth + shoulder, PieceLength), Tarmac);
             var paint = new Vector3(0, 0.01f, 0);
             if (place == LanePlace.Inner)
-                piece.Add(Strip(0.07f, 0.07f + LineWidth, PieceLength), Palette.Sun, paint);
+                piece.Add(Strip(0.07f, 0.07f + LineWidth, PieceLength), Palette.Sun, paint with { X = shoulder / 3 });
             else
                 piece.Add(Strip(0, LineWidth, PieceLength * 0.45f), Palette.Paper, paint);
             if (place == LanePlace.Outer)

@@ -1,0 +1,31 @@
+using Vendrel.LinearRoadTrafficCreator;
+
+namespace Swervolane.Content.Kit;
+
+/// <summary>People that a car can startle and hit.</summary>
+public static class Pedestrians
+{
+    /// <summary>Someone who stays on the spot.</summary>
+    public static Pedestrian Standing(Dice dice, string doing = "idle", bool snapToWindow = false)
+    {
+        var person = People.Random(dice, doing);
+        var (body, ragdoll) = MakeHittable(person);
+        return person.Node.Attach(new Pedestrian
+        {
+            animatorController = person.Animator,
+            ragdoll = ragdoll,
+            rigidbody = body,
+            snapToWindow = snapToWindow,
+        });
+    }
+
+    /// <summary>Gives a figure its tag, a solid body and a ragdoll, all on its own object.</summary>
+    public static (Rigidbody Body, Ragdoll Ragdoll) MakeHittable(Figure person)
+    {
+        person.Node.Tag = DrivingTags.Person;
+        person.Node.Attach(new CapsuleCollider(0.3f, People.Height, Vector3.Up * People.Height / 2));
+        return (
+            person.Node.Attach(new Rigidbody { IsKinematic = true }),
+            person.Node.Attach(new Ragdoll { animatedModel = person.Body, ragdoll = person.Ragdoll.Root, spine = person.Ragdoll.Spine }));
+    }
+}
