@@ -7,7 +7,7 @@ internal static class DebugConsoleScreen
         var root = new SceneObject("Debug console");
         var screen = root.Add(Ui.ScreenCanvas(ScreenOrder.DebugConsole)).Node.With(new Modal());
         screen.Active = false;
-        screen.Add(Ui.Backdrop(0.9f));
+        screen.Add(Ui.Backdrop(0.97f));
         screen.Add(Ui.Heading("Debug options (F1)", 72)).At(Anchor.Top, 0, -200);
 
         var console = root.Attach(new DebugConsole { panel = screen });

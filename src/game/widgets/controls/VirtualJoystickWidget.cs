@@ -30,7 +30,7 @@ public sealed class VirtualJoystickWidget : RectComponent, IPointerDown, IPointe
     public void Reset()
     {
         knobImage.RectNode.AnchoredPosition = Vector2.Zero;
-        OnValueChanged?.Invoke(Value = Vector2.Zero);
+        SetValue(Vector2.Zero);
     }
 
     public void OnPointerDown(PointerEvent pointer)
@@ -50,7 +50,7 @@ public sealed class VirtualJoystickWidget : RectComponent, IPointerDown, IPointe
         var offset = (point - Content.Area.Center).ClampLength(knobMoveRadius);
         knobImage.RectNode.AnchoredPosition = offset;
         if (offset != Vector2.Zero)
-            OnValueChanged?.Invoke(Value = offset / knobMoveRadius);
+            SetValue(offset / knobMoveRadius);
     }
 
     public void OnPointerUp(PointerEvent pointer)
@@ -70,5 +70,11 @@ public sealed class VirtualJoystickWidget : RectComponent, IPointerDown, IPointe
             && (_isInitialInputDone || !autoHideWaitInitialInput);
         var fadingFor = Time.Now - _lastPointerUpTime - autoHideFadeDelay;
         contentCanvasGroup.Alpha = hides && fadingFor > 0 ? 1 - fadingFor / autoHideFadeDuration : 1;
+    }
+
+    private void SetValue(Vector2 value)
+    {
+        Value = value;
+        OnValueChanged?.Invoke(value);
     }
 }
