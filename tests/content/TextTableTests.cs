@@ -11,6 +11,7 @@ public sealed class TextTableTests : EngineTest
 
         Assert.DoesNotContain(entries.CountBy(entry => (string)entry.Attribute("name")!), key => key.Value > 1);
         Assert.All(entries, entry => Assert.Equal(
-            Enum.GetNames<Language>(), entry.Elements().Where(text => text.Value.Length > 0).Select(text => text.Name.LocalName)));
+            Enum.GetNames<Language>(), entry.Elements().Where(text => text.Value.Length > 0)
+                .Select(text => text.Name.LocalName)));
     }
 }

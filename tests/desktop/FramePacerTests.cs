@@ -10,7 +10,8 @@ public class FramePacerTests
     public void ASecondIsSixtyTicksHoweverOftenItIsDrawn(int lapsPerSecond, int targetFrameRate, int expectedFrames)
     {
         var pacer = new FramePacer();
-        var ticks = Enumerable.Repeat(TimeSpan.FromSeconds(1.001 / lapsPerSecond), lapsPerSecond).Select(pacer.TakeTicks).ToList();
+        var ticks =
+            Enumerable.Repeat(TimeSpan.FromSeconds(1.001 / lapsPerSecond), lapsPerSecond).Select(pacer.TakeTicks).ToList();
 
         Assert.Equal(60, ticks.Sum());
         Assert.Equal(expectedFrames, ticks.Count(count => pacer.TakeFrame(count, targetFrameRate)));

@@ -2,10 +2,12 @@ using System.CommandLine;
 using Swervolane.Desktop;
 using Swervolane.Playtest;
 
-var seed = new Option<int>("--seed") { Description = "Seeds the game and the bots.", DefaultValueFactory = _ => 1, Recursive = true };
+var seed =
+    new Option<int>("--seed") { Description = "Seeds the game and the bots.", DefaultValueFactory = _ => 1, Recursive = true };
 var language = new Option<string>("--language") { Description = "Stands for the system language.", Recursive = true };
 var assets = new Option<string>("--assets") { Description = "Files here replace the bundled assets.", Recursive = true };
-var dataFolder = new Option<string>("--data-dir") { Description = "Keeps the save and the services' files here.", Recursive = true };
+var dataFolder =
+    new Option<string>("--data-dir") { Description = "Keeps the save and the services' files here.", Recursive = true };
 var shots = new Option<string>("--shots") { Description = "Writes screenshots and contact sheets here.", Recursive = true };
 var sheetNames = new Argument<string[]>("NAMES") { Description = "The sheets to draw; all of them if none is named." };
 var ids = new Argument<string[]>("IDS") { Description = "Level ids, or all.", Arity = ArgumentArity.OneOrMore };
@@ -20,7 +22,8 @@ AddPerLevel("monkey", "Random touches break nothing.", workshop => new LevelTria
 AddPerLevel("bench", "Measure against the budgets.", workshop => new BenchCommand(workshop).Measure);
 Add(new("tour", "Play on from a fresh save, through the real screens.") { levelCount },
     (workshop, line) => TourCommand.Execute(workshop, line.GetValue(levelCount)));
-Add(new("kit", "Draw the kit's sheets.") { sheetNames }, (workshop, line) => KitCommand.Execute(workshop, line.GetValue(sheetNames)!));
+Add(new("kit", "Draw the kit's sheets.") { sheetNames },
+    (workshop, line) => KitCommand.Execute(workshop, line.GetValue(sheetNames)!));
 return root.Parse(args).Invoke();
 
 void AddPerLevel(string name, string description, Func<Workshop, Func<int, string>> trial) =>

@@ -39,7 +39,8 @@ internal static class ResultScreens
             retryButton = retry.Add(Widgets.Rewarded("Try again").Localized("Retry")),
             noThanksButton = screen.Add(Widgets.NoThanks()).At(0, -620),
         });
-        panel.countdownClockWidget.Node.AddRect("Face").At(170, -130).Bobbing(height: 6).Add(Ui.Picture(Emoji.Picture(Emoji.Sweat), 150));
+        panel.countdownClockWidget.Node.AddRect("Face").At(170, -130).Bobbing(height: 6)
+            .Add(Ui.Picture(Emoji.Picture(Emoji.Sweat), 150));
         heading.PopsIn(panel);
         panel.countdownClockWidget.Node.PopsIn(panel, delay: 0.1f);
         return panel;

@@ -13,5 +13,6 @@ public static class ScreenOrder
     public const int DebugConsole = 500;
 
     /// <summary>The root of a panel: as large as the screen, and shown and hidden as one.</summary>
-    internal static RectNode NewScreen(string name) => new RectNode(name).Sized(Screen.Width, Screen.Height).With(new CanvasGroup());
+    internal static RectNode NewScreen(string name) =>
+        new RectNode(name).Sized(Screen.Width, Screen.Height).With(new CanvasGroup());
 }

@@ -7,7 +7,8 @@ internal static class Transitions
     // Neighbours overlap a little, so that no line of the level shows between them.
     private const float BarHeight = Screen.Height / (2f * Pairs) + 4;
 
-    private static readonly Color[] BarColors = [Palette.Blue, Palette.Violet, Palette.Pink, Palette.Coral, Palette.Orange, Palette.Sun];
+    private static readonly Color[] BarColors =
+        [Palette.Blue, Palette.Violet, Palette.Pink, Palette.Coral, Palette.Orange, Palette.Sun];
 
     public static TransitionPanel Build()
     {

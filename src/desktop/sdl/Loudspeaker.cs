@@ -70,6 +70,7 @@ public sealed unsafe class Loudspeaker : IAudioOutput, IDisposable
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreError);
 
         [UnmanagedCallersOnly]
-        static void IgnoreError() { }
+        static void IgnoreError()
+        { }
     }
 }

@@ -23,7 +23,8 @@ public static class Haptics
     private static readonly Dictionary<HapticPattern, Sound> Sounds = new()
     {
         [HapticPattern.Selection] = Sound.Synthesize(new Sound.Note(880, 0.04f, 0.12f)),
-        [HapticPattern.Success] = Sound.Synthesize(new(523, 0.2f, 0.16f), new(659, 0.2f, 0.16f, 0.08f), new(784, 0.36f, 0.18f, 0.16f)),
+        [HapticPattern.Success] =
+            Sound.Synthesize(new(523, 0.2f, 0.16f), new(659, 0.2f, 0.16f, 0.08f), new(784, 0.36f, 0.18f, 0.16f)),
         [HapticPattern.Warning] = Sound.Synthesize(new(392, 0.12f, 0.18f), new(392, 0.16f, 0.18f, 0.13f)),
         [HapticPattern.Failure] = Sound.Synthesize(new(311, 0.18f, 0.2f), new(233, 0.38f, 0.22f, 0.14f, Glide: 0.85f)),
         [HapticPattern.LightImpact] = Sound.Synthesize(new Sound.Note(520, 0.07f, 0.14f, Glide: 1.4f)),

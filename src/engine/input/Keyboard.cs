@@ -1,6 +1,8 @@
 namespace Swervolane.Engine;
 
-/// <summary>The keys in this tick. All but Escape and the arrows are development keys, dead unless the run is in debug mode.</summary>
+/// <summary>
+/// The keys in this tick. All but Escape and the arrows are development keys, dead unless the run is in debug mode.
+/// </summary>
 public static class Keyboard
 {
     public static float Horizontal => (IsHeld(Key.Right) ? 1 : 0) - (IsHeld(Key.Left) ? 1 : 0);

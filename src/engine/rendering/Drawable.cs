@@ -1,6 +1,8 @@
 namespace Swervolane.Engine;
 
-/// <summary>A component that can be seen. Cameras draw it, unless it is below an <see cref="IDrawGroup"/>, which then does.</summary>
+/// <summary>
+/// A component that can be seen. Cameras draw it, unless it is below an <see cref="IDrawGroup"/>, which then does.
+/// </summary>
 public abstract class Drawable : Component, IAncestryListener
 {
     /// <summary>Blended things are drawn in rising order, and within one order from far to near.</summary>

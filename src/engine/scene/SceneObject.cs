@@ -54,7 +54,9 @@ public partial class SceneObject(string name) : IOwner
         }
     }
 
-    /// <summary>Adopts a child, which keeps its local pose except for what is given. <paramref name="turn"/> is in Euler angles.</summary>
+    /// <summary>
+    /// Adopts a child, which keeps its local pose except for what is given. <paramref name="turn"/> is in Euler angles.
+    /// </summary>
     public T Add<T>(T child, Vector3? at = null, Vector3? turn = null, float? scale = null)
         where T : SceneObject
     {

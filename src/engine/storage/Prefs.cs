@@ -57,7 +57,8 @@ public static class Prefs
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{FileName} cannot be read; it is kept as {FileName}.bad and the game starts fresh. {exception.Message}");
+            Log.Warning(
+                $"{FileName} cannot be read; it is kept as {FileName}.bad and the game starts fresh. {exception.Message}");
             DataFolder.TryRename(FileName, FileName + ".bad");
             return [];
         }

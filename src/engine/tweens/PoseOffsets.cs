@@ -7,7 +7,9 @@ internal enum PoseChannel
     Scale,
 }
 
-/// <summary>Puts the tick's wobbles on their objects after the rules have run, and takes them off before they run again.</summary>
+/// <summary>
+/// Puts the tick's wobbles on their objects after the rules have run, and takes them off before they run again.
+/// </summary>
 internal sealed class PoseOffsets
 {
     private readonly List<(SceneObject Node, PoseChannel Channel, Vector3 Offset)> _pending = [];
@@ -46,6 +48,7 @@ internal sealed class PoseOffsets
     {
         public static LocalPose Of(SceneObject node) => new(node.LocalPosition, node.LocalRotation, node.LocalScale);
 
-        public void PutOn(SceneObject node) => (node.LocalPosition, node.LocalRotation, node.LocalScale) = (Position, Rotation, Scale);
+        public void PutOn(SceneObject node) =>
+            (node.LocalPosition, node.LocalRotation, node.LocalScale) = (Position, Rotation, Scale);
     }
 }

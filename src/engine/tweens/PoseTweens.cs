@@ -32,11 +32,14 @@ public static class PoseTweens
         public ValueTween ScaleTo(float to, float duration) => node.ScaleTo(new Vector3(to), duration);
 
         public ValueTween ScaleTo(Axis3 axis, float to, float duration) => node.TweenValue(
-            () => node.LocalScale[(int)axis], value => node.LocalScale = node.LocalScale.WithElement((int)axis, value), to, duration);
+            () => node.LocalScale[(int)axis], value => node.LocalScale =
+                node.LocalScale.WithElement((int)axis, value), to, duration);
 
         /// <summary>Each Euler angle takes the short way round; a relative turn goes the whole way, also beyond 360.</summary>
         public ValueTween RotateTo(Vector3 euler, float duration) =>
-            new(node, () => new(node.Euler, 0), value => node.Euler = value.AsVector3(), new(euler, 0), duration) { IsAngular = true };
+            new(node, () => new(node.Euler, 0), value => node.Euler = value.AsVector3(), new(euler, 0),
+                duration)
+            { IsAngular = true };
 
         /// <inheritdoc cref="RotateTo(SceneObject, Vector3, float)"/>
         public ValueTween RotateLocalTo(Vector3 euler, float duration) =>
@@ -45,7 +48,8 @@ public static class PoseTweens
                 IsAngular = true,
             };
 
-        public Tween RotateTo(Quaternion to, float duration) => Turn(node, () => node.Rotation, value => node.Rotation = value, to, duration);
+        public Tween RotateTo(Quaternion to, float duration) =>
+            Turn(node, () => node.Rotation, value => node.Rotation = value, to, duration);
 
         public Tween RotateLocalTo(Quaternion to, float duration) =>
             Turn(node, () => node.LocalRotation, value => node.LocalRotation = value, to, duration);
@@ -61,10 +65,12 @@ public static class PoseTweens
     private static Tween Turn(IOwner owner, Func<Quaternion> read, Action<Quaternion> write, Quaternion to, float duration)
     {
         var from = Quaternion.Identity;
-        return new ProgressTween(owner, duration, t => write(Quaternion.Normalize(Quaternion.Slerp(from, to, t))), () => from = read());
+        return new ProgressTween(
+            owner, duration, t => write(Quaternion.Normalize(Quaternion.Slerp(from, to, t))), () => from = read());
     }
 
-    private static Tween Jump(IOwner owner, Func<Vector3> read, Action<Vector3> write, Vector3 to, float height, int jumps, float duration)
+    private static Tween Jump(
+        IOwner owner, Func<Vector3> read, Action<Vector3> write, Vector3 to, float height, int jumps, float duration)
     {
         var from = Vector3.Zero;
         return new ProgressTween(owner, duration, Show, () => from = read()).Linear();

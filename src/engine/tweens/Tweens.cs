@@ -30,7 +30,9 @@ public static class Tweens
         public ValueTween TweenValue(Func<Color> read, Action<Color> write, Color to, float duration) =>
             new(owner, () => read().ToVector(), value => write(Color.FromVector(value)), to.ToVector(), duration);
 
-        /// <summary>Kills this owner's tweens, sequences and delayed calls, but none that is part of another's sequence.</summary>
+        /// <summary>
+        /// Kills this owner's tweens, sequences and delayed calls, but none that is part of another's sequence.
+        /// </summary>
         public void KillTweens() => ForEachOf(owner, static tween => tween.Kill());
 
         public void CompleteTweens() => ForEachOf(owner, static tween => tween.Complete());

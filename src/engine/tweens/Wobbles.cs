@@ -8,7 +8,9 @@ public static class Wobbles
 {
     extension(SceneObject node)
     {
-        /// <summary>Springs out by <paramref name="punch"/> and swings back; elasticity is how far it swings past its rest.</summary>
+        /// <summary>
+        /// Springs out by <paramref name="punch"/> and swings back; elasticity is how far it swings past its rest.
+        /// </summary>
         public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Wobble(node, PoseChannel.Position, duration, PunchStops(punch, duration, vibrato, elasticity));
 

@@ -46,7 +46,9 @@ public sealed class UIManager : Component
     {
         if (newGameState == GameState.Gameplay)
         {
-            Action<Action?> transition = oldGameState == GameState.Loading ? transitionPanel.ShowPanel : transitionPanel.ShowPanelBarSlide;
+            Action<Action?> transition = oldGameState == GameState.Loading
+                ? transitionPanel.ShowPanel
+                : transitionPanel.ShowPanelBarSlide;
             transition(fadeAction + (() => ShowPanel(gameplayPanel)));
         }
         else if (PanelOf(newGameState) is { } panel)

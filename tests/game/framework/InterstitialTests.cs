@@ -48,7 +48,8 @@ public sealed class InterstitialTests : FlowTest
 
     private void StartWith(string switches, string order)
     {
-        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "MarketingSettings.json")))!;
+        var settings =
+            JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "MarketingSettings.json")))!;
         settings["DiscardInterstitialCooldown"] = true;
         Assets.Write("MarketingSettings.json", settings.ToJsonString());
         Remote[nameof(RemoteConfigs.IsShowAutomaticInterstitialAtSuccess)] = switches.Contains("at success") ? 1 : 0;
@@ -72,7 +73,8 @@ public sealed class InterstitialTests : FlowTest
             "decline offer" => [Pause(2), Tap(screens.specialLevelPanel.noThanksButton)],
             "balloon" => [Pause(6), Tap(screens.gameplayPanel.rewardedBalloon)],
             "special chest" => [Tap(chests.Single(chest => chest.IsSpecial))],
-            _ => [.. chests.Where(chest => !chest.IsSpecial).Take(3).Select(chest => Tap(chest)), Pause(1), Tap(room!.buttonsPanel.noThanksButton)],
+            _ => [.. chests.Where(chest => !chest.IsSpecial).Take(3).Select(chest => Tap(chest)), Pause(1),
+                Tap(room!.buttonsPanel.noThanksButton)],
         });
     }
 }

@@ -2,7 +2,8 @@ namespace Swervolane.Game.Tests;
 
 public sealed class SaveTests : FlowTest
 {
-    private string SavedOnDisk => Json.Read<Dictionary<string, object>>(File.ReadAllText(Data.PathOf("prefs.json")))["SaveData"].ToString()!;
+    private string SavedOnDisk =>
+        Json.Read<Dictionary<string, object>>(File.ReadAllText(Data.PathOf("prefs.json")))["SaveData"].ToString()!;
 
     [Fact]
     public void AWinIsOnDiskWithItsCoinsAsSoonAsItIsShownAndIsResumed()
@@ -13,7 +14,8 @@ public sealed class SaveTests : FlowTest
         Assert.Equal("""{"playerLinearLevelIndex":1,"gamePoints":10,"currency":700}""", SavedOnDisk);
 
         Start();
-        Assert.Equal(("Level 2", 700), (Play.Screens.gameplayPanel.levelText.Text, Play.Screens.currencyHudWidget.CurrencyAmount));
+        Assert.Equal(
+            ("Level 2", 700), (Play.Screens.gameplayPanel.levelText.Text, Play.Screens.currencyHudWidget.CurrencyAmount));
     }
 
     [Theory]

@@ -15,10 +15,12 @@ public sealed class TinyMiniGame : BaseMiniGame
     /// <summary>Replaces the catalogue by the chest room and these levels.</summary>
     public static void WriteAssets(TemporaryFolder assets)
     {
-        (int Id, string Name)[] rows = [(10, "ChestRoom"), (Plain, "Plain"), (WithIcon, "WithIcon"), (WithoutTemplate, "?"), (Throwing, "Throwing")];
-        var catalogue = new MiniGamesInfo { miniGameInfos = [.. rows.Select(row => new MiniGamesInfo.MiniGameInfo { levelId = row.Id, prefabString = row.Name })] };
+        (int Id, string Name)[] rows =
+            [(10, "ChestRoom"), (Plain, "Plain"), (WithIcon, "WithIcon"), (WithoutTemplate, "?"), (Throwing, "Throwing")];
+        var catalogue = new { miniGameInfos = rows.Select(row => new { levelId = row.Id, prefabString = row.Name }) };
         assets.Write("MiniGamesInfo.json", Json.Write(catalogue));
-        assets.Write("pictures/special/99.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><circle r="1"/></svg>""");
+        assets.Write("pictures/special/99.svg",
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><circle r="1"/></svg>""");
     }
 
     public static void RegisterTemplates()

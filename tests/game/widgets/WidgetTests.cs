@@ -60,7 +60,8 @@ public sealed class WidgetTests : EngineTest
     [Fact]
     public void CountdownsShowTheirFormats()
     {
-        var (digits, clock, now) = (_screen.Add(Widgets.CountdownText()), _screen.Add(Widgets.RealClock()), new DateTime(2030, 1, 1));
+        var (digits, clock, now) =
+            (_screen.Add(Widgets.CountdownText()), _screen.Add(Widgets.RealClock()), new DateTime(2030, 1, 1));
         clock.localNow = () => now;
         digits.StartCountdown(65);
         clock.StartCountdown(now + new TimeSpan(2, 30, 20), TimeSpan.FromHours(5));

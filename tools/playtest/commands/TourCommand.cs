@@ -28,7 +28,8 @@ public static class TourCommand
             workshop.Report(play.Flow.miniGameController.LevelIdAt(tour.LevelIndex), tour.PassLevel);
 
         workshop.Album.WriteContactSheet("tour");
-        workshop.Report("ways", () => string.Join(", ", tour.WaysTaken.Order().CountBy(way => way).Select(way => $"{way.Key} {way.Value}")));
+        workshop.Report(
+            "ways", () => string.Join(", ", tour.WaysTaken.Order().CountBy(way => way).Select(way => $"{way.Key} {way.Value}")));
         if (laps.Count == 0)
             workshop.Report("end", () => $"less than a lap: {Census.Take(play, workshop)}");
         else
@@ -39,7 +40,8 @@ public static class TourCommand
     {
         workshop.Report($"lap {first.Key}", first.Value.ToString);
         if (last.Key != first.Key)
-            workshop.Report($"lap {last.Key}", () => last.Value.IsWithin(first.Value) ? $"{last.Value}" : throw new MissException($"grew: {last.Value}"));
+            workshop.Report($"lap {last.Key}",
+                () => last.Value.IsWithin(first.Value) ? $"{last.Value}" : throw new MissException($"grew: {last.Value}"));
     }
 
     private sealed record Census(int Objects, int ShellObjects, int Tweens, int GlResources, long Megabytes)
@@ -49,7 +51,8 @@ public static class TourCommand
             GC.Collect();
             var objects = Scene.Root.Subtree(includeInactive: true).Count();
             var inLevel = play.Flow.miniGameController.Node.Subtree(includeInactive: true).Count();
-            return new(objects, objects - inLevel, Engine.Tweens.LiveCount, workshop.Renderer.LiveResourceCount, Environment.WorkingSet >> 20);
+            return new(objects, objects - inLevel, Engine.Tweens.LiveCount, workshop.Renderer.LiveResourceCount,
+                Environment.WorkingSet >> 20);
         }
 
         // A level's random content, and coins still in flight, make the counts wander a little.

@@ -21,7 +21,8 @@ public static class Gestures
 
     public static Gesture Pause(float seconds) => _ => Enumerable.Repeat(Beat.Tick, TicksIn(seconds));
 
-    public static Gesture Until(Func<bool> condition) => _ => Enumerable.Repeat(Beat.Tick, int.MaxValue).TakeWhile(_ => !condition());
+    public static Gesture Until(Func<bool> condition) =>
+        _ => Enumerable.Repeat(Beat.Tick, int.MaxValue).TakeWhile(_ => !condition());
 
     public static Gesture Tap(Aim aim) => Hold(aim, TapSeconds);
 
@@ -30,7 +31,8 @@ public static class Gestures
     public static Gesture Hold(Aim aim, float seconds) => Chain(Press(aim), Pause(seconds), Release);
 
     /// <summary>Comes to rest before it lets go.</summary>
-    public static Gesture Drag(Aim from, Aim to, float seconds = 0.5f) => Chain(Press(from), MoveTo(to, seconds), Pause(0.1f), Release);
+    public static Gesture Drag(Aim from, Aim to, float seconds = 0.5f) =>
+        Chain(Press(from), MoveTo(to, seconds), Pause(0.1f), Release);
 
     /// <summary>Lets go at speed.</summary>
     public static Gesture Flick(Aim from, Vector2 offset) =>
@@ -42,7 +44,8 @@ public static class Gestures
     public static Gesture MoveTo(Aim aim, float seconds) => finger => Slide(finger, aim, seconds);
 
     /// <summary>One tick of movement, for steering.</summary>
-    public static Gesture Nudge(Vector2 offset) => finger => Slide(finger, finger.Position + offset.ClampLength(Finger.TopSpeed * Time.TickLength), 0);
+    public static Gesture Nudge(Vector2 offset) =>
+        finger => Slide(finger, finger.Position + offset.ClampLength(Finger.TopSpeed * Time.TickLength), 0);
 
     public static Gesture Chain(params Gesture[] gestures) => finger => gestures.SelectMany(gesture => gesture(finger));
 

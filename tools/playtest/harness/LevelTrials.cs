@@ -1,6 +1,8 @@
 namespace Swervolane.Playtest;
 
-/// <summary>What each catalogue level has to stand. A trial answers with its report, or throws a <see cref="MissException"/>.</summary>
+/// <summary>
+/// What each catalogue level has to stand. A trial answers with its report, or throws a <see cref="MissException"/>.
+/// </summary>
 public sealed class LevelTrials(PlaytestOptions options, Album? album = null)
 {
     private const float MonkeySeconds = 30;
@@ -14,7 +16,9 @@ public sealed class LevelTrials(PlaytestOptions options, Album? album = null)
     public string Lose(int levelId) => Try(levelId, "lose", play =>
     {
         var bot = Bot.For(play.Game);
-        return bot.PlayToLose(play.Game) is null ? "cannot be lost" : Decide(play, () => bot.PlayToLose(play.Game)!, expectWin: false);
+        return bot.PlayToLose(play.Game) is null
+            ? "cannot be lost"
+            : Decide(play, () => bot.PlayToLose(play.Game)!, expectWin: false);
     });
 
     public string Monkey(int levelId) => Try(levelId, "monkey", play =>

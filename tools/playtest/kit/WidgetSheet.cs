@@ -34,11 +34,13 @@ public sealed class WidgetSheet : KitSheet
         screen.Add(Widgets.Joystick()).At(-350, -500);
         screen.Add(Widgets.SunRays(Palette.Sun, 360)).At(0, -480);
         screen.Add(Ui.Picture(Icons.Star, 130)).At(0, -480).Node
-            .With(new ImageSequenceWidget { spriteSet = [Emoji.Picture(Emoji.Smile), Emoji.Picture(Emoji.Wink)], framesPerSecond = 2 });
+            .With(new ImageSequenceWidget { spriteSet = [Emoji.Picture(Emoji.Smile), Emoji.Picture(Emoji.Wink)] });
         screen.Add(Ui.Picture(Icons.Arrow, 110)).At(330, -420).Node.With(new UIOutline { effectDistance = new(4, -4) });
-        screen.Add(Ui.Heading("Typing away", 52)).Sized(360, 80).At(330, -550).Node.With(new AnimatedTextWidget { timePerCharacter = 0.2f });
+        screen.Add(Ui.Heading("Typing away", 52)).Sized(360, 80).At(330, -550)
+            .Node.With(new AnimatedTextWidget { timePerCharacter = 0.2f });
 
-        TutorialHandWidget[] hands = [Hints.Tap(), Hints.Hold(), Hints.Swipe(90, 60), Hints.Slider(0, 40), Hints.DragDrop(new(20, 30)), Hints.Eight()];
+        TutorialHandWidget[] hands =
+            [Hints.Tap(), Hints.Hold(), Hints.Swipe(90, 60), Hints.Slider(0, 40), Hints.DragDrop(new(20, 30)), Hints.Eight()];
         foreach (var (i, hand) in hands.Index())
             screen.Add(hand.At(i * 160 - 450, -760), scale: 0.6f);
     }

@@ -1,6 +1,8 @@
 namespace Swervolane.Playtest;
 
-/// <summary>Takes a level's pictures: its start, play at widening intervals, the moment of its ending, and what follows.</summary>
+/// <summary>
+/// Takes a level's pictures: its start, play at widening intervals, the moment of its ending, and what follows.
+/// </summary>
 public sealed class Photographer : IDisposable
 {
     private const float FirstInterval = 1.2f;

@@ -17,6 +17,8 @@ public abstract class MiniGameContent
     /// <summary>The level templates, by the names that the catalogue knows them under.</summary>
     public abstract Dictionary<string, Template<BaseMiniGame>> Templates { get; }
 
-    /// <summary>Its part of the gameplay screen, built once per run with <see cref="Level.Panel"/>; null if it has none.</summary>
+    /// <summary>
+    /// Its part of the gameplay screen, built once per run with <see cref="Level.Panel"/>; null if it has none.
+    /// </summary>
     public virtual BaseMiniGameUI? BuildPanel() => null;
 }

@@ -11,9 +11,11 @@ public static class Hints
 
     /// <param name="angle">In degrees, counter-clockwise from the right.</param>
     public static TutorialSwipeWidget Swipe(float angle = 0, float distance = 400) =>
-        Build<TutorialSwipeWidget>((hand, ring) => new() { handImage = hand, tapImage = ring, swipeAngle = angle, swipeDistance = distance });
+        Build<TutorialSwipeWidget>(
+            (hand, ring) => new() { handImage = hand, tapImage = ring, swipeAngle = angle, swipeDistance = distance });
 
-    public static TutorialSliderWidget Slider(float angle = 0, float distance = 440) => Build<TutorialSliderWidget>((hand, ring) =>
+    public static TutorialSliderWidget Slider(float angle = 0, float distance = 440) =>
+        Build<TutorialSliderWidget>((hand, ring) =>
         new() { handImage = hand, tapImage = ring, slideAngle = angle, slideDistance = distance, pauseTime = 0.2f });
 
     public static TutorialDragDropWidget DragDrop(Vector2 offset) => Build<TutorialDragDropWidget>((hand, ring) => new()
@@ -23,7 +25,8 @@ public static class Hints
         dropTarget = hand.Node.Parent!.AddRect("Drop target").At(offset.X, offset.Y),
     });
 
-    public static TutorialEightWidget Eight() => Build<TutorialEightWidget>((hand, ring) => new() { handImage = hand, tapImage = ring });
+    public static TutorialEightWidget Eight() =>
+        Build<TutorialEightWidget>((hand, ring) => new() { handImage = hand, tapImage = ring });
 
     private static T Build<T>(Func<Image, Image, T> create)
         where T : TutorialHandWidget

@@ -46,7 +46,8 @@ public static partial class Widgets
         var area = new RectNode("Joystick").Sized(420);
         var (ring, knob) = JoystickPictures(area);
         knob.Node.SetParent(ring.Node);
-        return area.Attach(new VirtualJoystickWidget { contentCanvasGroup = ring.Node.Attach(new CanvasGroup()), knobImage = knob });
+        return area.Attach(
+            new VirtualJoystickWidget { contentCanvasGroup = ring.Node.Attach(new CanvasGroup()), knobImage = knob });
     }
 
     public static (Image Ring, Image Knob) JoystickPictures(RectNode parent)

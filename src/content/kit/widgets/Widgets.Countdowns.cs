@@ -29,12 +29,13 @@ public static partial class Widgets
     });
 
     /// <summary>Starting lights: red, orange, yellow, and green for go.</summary>
-    public static CountdownImageWidget StartLights() => Ui.Picture(Sprites.Load("ui/count_go"), 220).Node.Attach(new CountdownImageWidget
-    {
-        numberSprites = [Sprites.Load("ui/count_1"), Sprites.Load("ui/count_2"), Sprites.Load("ui/count_3")],
-        finalSprite = Sprites.Load("ui/count_go"),
-        alphaAnimationCurve = new Curve((0, 0), (0.6f, 0), (1, 1)),
-    });
+    public static CountdownImageWidget StartLights() =>
+        Ui.Picture(Sprites.Load("ui/count_go"), 220).Node.Attach(new CountdownImageWidget
+        {
+            numberSprites = [Sprites.Load("ui/count_1"), Sprites.Load("ui/count_2"), Sprites.Load("ui/count_3")],
+            finalSprite = Sprites.Load("ui/count_go"),
+            alphaAnimationCurve = new Curve((0, 0), (0.6f, 0), (1, 1)),
+        });
 
     private static (RectNode Root, Image Ring, Label Digits) Dial(float diameter, float digitSize)
     {

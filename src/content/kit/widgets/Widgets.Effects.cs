@@ -21,9 +21,11 @@ public static partial class Widgets
     public static JapaneseSunPop SunRays(Color color, float diameter)
     {
         var root = new RectNode("Sun rays").Sized(diameter);
-        Image[] rays = [root.Add(Ui.Picture(Sprites.Load("ui/rays"), diameter)), root.Add(Ui.Picture(Sprites.Load("ui/rays"), diameter * 0.7f))];
+        Image[] rays = [root.Add(Ui.Picture(Sprites.Load("ui/rays"), diameter)),
+            root.Add(Ui.Picture(Sprites.Load("ui/rays"), diameter * 0.7f))];
         (rays[0].Color, rays[1].Color) = (color, color.WithAlpha(color.A * 0.6f));
-        return root.Attach(new JapaneseSunPop { parentCanvasGroup = root.Attach(new CanvasGroup()), sunImages = rays, playPopOnEnable = true });
+        return root.Attach(
+            new JapaneseSunPop { parentCanvasGroup = root.Attach(new CanvasGroup()), sunImages = rays, playPopOnEnable = true });
     }
 
     /// <summary>Two poppers from the lower corners of a screen, and rain from above it.</summary>

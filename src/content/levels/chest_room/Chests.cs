@@ -25,18 +25,21 @@ internal static class Chests
     }
 
     private static Mesh Box(Color wood, Color metal) => new MeshBuilder()
-        .AddRow(Shapes.RoundedBox(1, Height / 3, 2 * Radius, 0.035f, 1), 3, new(0, Height / 3, 0), wood, at: new(0, Height / 2, 0))
+        .AddRow(
+            Shapes.RoundedBox(1, Height / 3, 2 * Radius, 0.035f, 1), 3, new(0, Height / 3, 0), wood, at: new(0, Height / 2, 0))
         .AddPair(Shapes.RoundedBox(0.14f, Height, 2 * Radius + 0.06f, 0.03f, 1), metal, at: new(0.36f, Height / 2, 0))
         .Add(Shapes.RoundedBox(1.06f, 0.08f, 2 * Radius + 0.07f, 0.03f, 1), metal, at: new(0, Height - 0.04f, 0))
         .Add(Shapes.RoundedBox(0.24f, 0.26f, 0.08f, 0.04f), metal, at: new(0, Height - 0.13f, -Radius - 0.03f))
         .Add(Shapes.Capsule(0.032f, 0.12f, 8), Palette.Ink, at: new(0, Height - 0.14f, -Radius - 0.06f))
         .Add(Shapes.Ellipsoid(0.86f, 0.3f, 0.54f), Palette.Sun, at: new(0, Height, 0))
-        .AddRing(Shapes.Cylinder(0.085f, 0.035f, sides: 10), 7, Vector3.Up, Palette.Sun.Paler(0.35f), at: new(0.17f, Height + 0.14f, 0), turn: new(20, 0, -25))
+        .AddRing(Shapes.Cylinder(0.085f, 0.035f, sides: 10), 7, Vector3.Up, Palette.Sun.Paler(0.35f),
+            at: new(0.17f, Height + 0.14f, 0), turn: new(20, 0, -25))
         .Build();
 
     private static Mesh Lid(Color wood, Color metal) => new MeshBuilder()
         .Add(Shapes.Extrusion(Outlines.Arc(Radius, 0, 180, 10), 1, 0.03f), wood, turn: new(0, 90, 0))
-        .AddPair(Shapes.Extrusion(Outlines.Arc(Radius + 0.03f, 0, 180, 10), 0.14f, 0.02f), metal, at: new(0.36f, 0, 0), turn: new(0, 90, 0))
+        .AddPair(Shapes.Extrusion(Outlines.Arc(Radius + 0.03f, 0, 180, 10), 0.14f, 0.02f), metal, at: new(0.36f, 0, 0),
+            turn: new(0, 90, 0))
         .Add(Shapes.RoundedBox(0.15f, 0.16f, 0.07f, 0.03f, 1), metal, at: new(0, 0.05f, -Radius - 0.02f))
         .Build();
 }

@@ -45,9 +45,11 @@ public static class DebugOptions
     public static IReadOnlyList<DebugEntry> Entries { get; } =
     [
         new(nameof(EnableLevelTesting), () => EnableLevelTesting, _ => EnableLevelTesting ^= true),
-        new(nameof(TestLevelId), () => TestLevelId, step => TestLevelId = Next(Controller.miniGames.Select(row => row.levelId), TestLevelId, step)),
+        new(nameof(TestLevelId), () => TestLevelId,
+            step => TestLevelId = Next(Controller.miniGames.Select(row => row.levelId), TestLevelId, step)),
         new(nameof(ResetLevel), null, _ => ResetLevel()),
-        new(nameof(IsActiveEnvironmentOnMiniGame), () => IsActiveEnvironmentOnMiniGame, _ => IsActiveEnvironmentOnMiniGame ^= true),
+        new(nameof(IsActiveEnvironmentOnMiniGame), () => IsActiveEnvironmentOnMiniGame,
+            _ => IsActiveEnvironmentOnMiniGame ^= true),
         new(nameof(ChatPhoneType), () => ChatPhoneType, step => ChatPhoneType = Next(ChatPhoneType, step)),
         new(nameof(SwervolaneModeType), () => SwervolaneModeType, step => SwervolaneModeType = Next(SwervolaneModeType, step)),
         new(nameof(SwervolaneCanFail), () => SwervolaneCanFail, _ => SwervolaneCanFail ^= true),

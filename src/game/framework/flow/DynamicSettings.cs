@@ -1,6 +1,8 @@
 namespace Swervolane.Game.Framework;
 
-/// <summary>Measures whether the device keeps a frame rate, and remembers the verdict for as long as that rate is asked for.</summary>
+/// <summary>
+/// Measures whether the device keeps a frame rate, and remembers the verdict for as long as that rate is asked for.
+/// </summary>
 public sealed class DynamicSettings : Component
 {
     private const string ResultKey = "DynamicSettingsSavedTestResult";

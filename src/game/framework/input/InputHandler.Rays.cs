@@ -11,13 +11,15 @@ public sealed partial class InputHandler
     public static Ray RayForRaycastWithMousePosition(Vector3 offset, int touchIndex = LastTouch) =>
         GameCamera.ScreenPointToRay((GetMousePosition(touchIndex) + offset * ScreenDPI).XY);
 
-    public static bool RaycastWithMousePosition(float distance, LayerMask layerMask, Vector3? offset = null, int touchIndex = LastTouch) =>
+    public static bool RaycastWithMousePosition(
+        float distance, LayerMask layerMask, Vector3? offset = null, int touchIndex = LastTouch) =>
         RaycastWithMousePosition(out _, distance, layerMask, offset, touchIndex);
 
     public static bool RaycastWithMousePosition(Vector3 offset, out RaycastHit hit, float distance) =>
         RaycastWithMousePosition(out hit, distance, offset);
 
-    public static bool RaycastWithMousePosition(out RaycastHit hit, float distance, Vector3? offset = null, int touchIndex = LastTouch) =>
+    public static bool RaycastWithMousePosition(
+        out RaycastHit hit, float distance, Vector3? offset = null, int touchIndex = LastTouch) =>
         RaycastWithMousePosition(out hit, distance, LayerMask.All, offset, touchIndex);
 
     public static bool RaycastWithMousePosition(
@@ -44,25 +46,30 @@ public sealed partial class InputHandler
     /// <summary>How far the hit point has moved since the press. A held finger that hits nothing keeps the last answer.</summary>
     public static bool DeltaWorldPositionWithRay(
         out Vector3 deltaPosition, out RaycastHit hit, float distance, LayerMask layerMask, int touchIndex = LastTouch) =>
-        Instance.SincePress(RaycastWithMousePosition(out hit, distance, layerMask, null, touchIndex), hit, touchIndex, out deltaPosition);
+        Instance.SincePress(
+            RaycastWithMousePosition(out hit, distance, layerMask, null, touchIndex), hit, touchIndex, out deltaPosition);
 
     public static bool DeltaWorldPositionWithRay(
         out Vector3 deltaPosition, out RaycastHit hit, float distance, Collider collider, int touchIndex = LastTouch) =>
-        Instance.SincePress(RaycastWithMousePosition(out hit, distance, collider, null, touchIndex), hit, touchIndex, out deltaPosition);
+        Instance.SincePress(
+            RaycastWithMousePosition(out hit, distance, collider, null, touchIndex), hit, touchIndex, out deltaPosition);
 
     /// <summary>How far the hit point has moved since the previous hit.</summary>
     public static bool DeltaWorldPositionWithRayForFrame(
         out Vector3 deltaPosition, out RaycastHit hit, float distance, LayerMask layerMask, int touchIndex = LastTouch) =>
-        Instance.SinceLastHit(RaycastWithMousePosition(out hit, distance, layerMask, null, touchIndex), hit, touchIndex, out deltaPosition);
+        Instance.SinceLastHit(
+            RaycastWithMousePosition(out hit, distance, layerMask, null, touchIndex), hit, touchIndex, out deltaPosition);
 
     public static bool DeltaWorldPositionWithRayForFrame(
         out Vector3 deltaPosition, out RaycastHit hit, float distance, Collider collider, int touchIndex = LastTouch) =>
-        Instance.SinceLastHit(RaycastWithMousePosition(out hit, distance, collider, null, touchIndex), hit, touchIndex, out deltaPosition);
+        Instance.SinceLastHit(
+            RaycastWithMousePosition(out hit, distance, collider, null, touchIndex), hit, touchIndex, out deltaPosition);
 
     /// <summary>How far a finger that went down on a hit has moved on screen since the previous call.</summary>
     public static bool DeltaScreenPositionWithRay(
         out Vector3 deltaPosition, out RaycastHit hit, float distance, LayerMask layerMask, int touchIndex = LastTouch) =>
-        Instance.OnScreen(RaycastWithMousePosition(out hit, distance, layerMask, null, touchIndex), touchIndex, out deltaPosition);
+        Instance.OnScreen(
+            RaycastWithMousePosition(out hit, distance, layerMask, null, touchIndex), touchIndex, out deltaPosition);
 
     public static bool DeltaScreenPositionWithRay(
         out Vector3 deltaPosition, out RaycastHit hit, float distance, Collider collider, int touchIndex = LastTouch) =>

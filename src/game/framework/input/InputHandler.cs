@@ -103,7 +103,9 @@ public sealed partial class InputHandler : Component
     private static Touch? TouchAt(int touchIndex)
     {
         var touches = Touches.Current;
-        return touches.Count == 0 ? null : touches[touchIndex < 0 ? touches.Count - 1 : touchIndex < touches.Count ? touchIndex : 0];
+        return touches.Count == 0
+            ? null
+            : touches[touchIndex < 0 ? touches.Count - 1 : touchIndex < touches.Count ? touchIndex : 0];
     }
 
     private void FollowLastTouch()

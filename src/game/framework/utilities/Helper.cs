@@ -47,7 +47,8 @@ public static partial class Helper
         RotatePointAroundPivot(point, pivot, Rotations.Euler(angles));
 
     /// <summary>The point is given, and returned, relative to the pivot.</summary>
-    public static Vector3 RotateLocalPointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) => rotation.Rotate(point);
+    public static Vector3 RotateLocalPointAroundPivot(Vector3 point, Vector3 pivot, Quaternion rotation) =>
+        rotation.Rotate(point);
 
     public static Vector3 RotateLocalPointAroundPivot(Vector3 point, Vector3 pivot, Vector3 angles) =>
         RotateLocalPointAroundPivot(point, pivot, Rotations.Euler(angles));

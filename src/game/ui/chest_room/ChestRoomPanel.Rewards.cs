@@ -19,7 +19,9 @@ public sealed partial class ChestRoomPanel
     /// <summary>Reads amounts joined by commas, repeats some at random until every chest has one, and shuffles them.</summary>
     public void ProcessGoldRewardData(string goldRewardData)
     {
-        var given = AmountsIn(goldRewardData) is { Count: > 0 } amounts ? amounts : AmountsIn(RemoteConfigs.DefaultChestRoomRewards);
+        var given = AmountsIn(goldRewardData) is { Count: > 0 } amounts
+            ? amounts
+            : AmountsIn(RemoteConfigs.DefaultChestRoomRewards);
         _goldRewardList = [.. given];
         while (_goldRewardList.Count < _chestItems.Length)
             _goldRewardList.Add(Rng.Pick(given));

@@ -1,14 +1,18 @@
 namespace MiniGame.ChestRoom;
 
-/// <summary>Chests, the keys that open them, and the offers of more. Its own show and hide leave the canvas group alone.</summary>
+/// <summary>
+/// Chests, the keys that open them, and the offers of more. Its own show and hide leave the canvas group alone.
+/// </summary>
 public sealed partial class ChestRoomPanel : UIPanel
 {
     private const int MostRegularChestsForOffer = 5;
     private const float AutoCloseSeconds = 2.5f;
     private const float LastCoinsSeconds = 0.8f;
 
-    private static readonly RewardedOffer KeyOffer = new("ChestRoomRewardedButtonClicked", "ChestRoomBuyKey", "ChestRoomRewardedShown");
-    private static readonly RewardedOffer SpecialChestOffer = new("CR_SpecialChestClicked", "ChestRoomSpecialChest", "CR_SpecialChestRewShown");
+    private static readonly RewardedOffer KeyOffer =
+        new("ChestRoomRewardedButtonClicked", "ChestRoomBuyKey", "ChestRoomRewardedShown");
+    private static readonly RewardedOffer SpecialChestOffer =
+        new("CR_SpecialChestClicked", "ChestRoomSpecialChest", "CR_SpecialChestRewShown");
 
     public required RectNode chestsContainer;
     public required ChestRoomBestRewardPanel bestRewardPanel;
@@ -26,7 +30,8 @@ public sealed partial class ChestRoomPanel : UIPanel
 
     public new event Action? OnHidePanel;
 
-    public bool IsMaxChestCountReached => _chestItems.Count(chest => chest.IsOpened && !chest.IsSpecial) > MostRegularChestsForOffer;
+    public bool IsMaxChestCountReached =>
+        _chestItems.Count(chest => chest.IsOpened && !chest.IsSpecial) > MostRegularChestsForOffer;
 
     private RewardedOffers Offers => field ??= new(this);
 

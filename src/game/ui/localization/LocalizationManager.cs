@@ -34,7 +34,9 @@ public sealed class LocalizationManager : Component
     public static string GetText(string? key, string fallback) => GetText(key) is { Length: > 0 } text ? text : fallback;
 
     public static TextEffect? GetEquivalentFontMaterial(LanguageFont.MaterialType materialType) =>
-        materialType == LanguageFont.MaterialType.BlackOutline ? CurrentFont?.blackOutlineFontMaterial : CurrentFont?.defaultFontMaterial;
+        materialType == LanguageFont.MaterialType.BlackOutline
+            ? CurrentFont?.blackOutlineFontMaterial
+            : CurrentFont?.defaultFontMaterial;
 
     protected override void OnCreate()
     {
@@ -78,7 +80,8 @@ public sealed class LocalizationManager : Component
         try
         {
             var document = new XmlDocument();
-            document.Load(XmlReader.Create(new StringReader(text), new XmlReaderSettings { IgnoreComments = true, IgnoreWhitespace = true }));
+            var settings = new XmlReaderSettings { IgnoreComments = true, IgnoreWhitespace = true };
+            document.Load(XmlReader.Create(new StringReader(text), settings));
             return document;
         }
         catch (XmlException exception)

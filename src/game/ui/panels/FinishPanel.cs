@@ -15,7 +15,8 @@ public sealed class FinishPanel : ResultPanel
     public void Continue()
     {
         GameData.AddCurrencyWithWorldPos(_profit, moneyIcon.Node.Position);
-        _leaving = this.After(SecondsShown, () => GameManager.FullyFinishGameplay(isPassLevel: true, !GameData.isShowInterstitialAtSuccess));
+        _leaving = this.After(
+            SecondsShown, () => GameManager.FullyFinishGameplay(isPassLevel: true, !GameData.isShowInterstitialAtSuccess));
     }
 
     protected override void OnShowPanel()

@@ -49,7 +49,8 @@ public sealed partial class GameplayPanel
             case RewardedBalloonType.EveryLevel:
             case RewardedBalloonType.EverySession when !_isShownRewardedFromBalloon:
                 _rewardedBalloonActivator?.Kill();
-                _rewardedBalloonActivator = this.After(GameData.rewardedBalloonFirstCooldown, () => _canShowRewardedBalloon = true);
+                _rewardedBalloonActivator =
+                    this.After(GameData.rewardedBalloonFirstCooldown, () => _canShowRewardedBalloon = true);
                 break;
             case RewardedBalloonType.Cooldown when _levelCount == 0:
                 _rewardedBalloonActivateTimer = GameData.rewardedBalloonCooldown - GameData.rewardedBalloonFirstCooldown;

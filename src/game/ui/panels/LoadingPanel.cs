@@ -15,7 +15,8 @@ public sealed class LoadingPanel : UIPanel
     public void ExtendLoading() => this.StartRoutine(WaitLoadingDuration(extended: true));
 
     protected override void OnCreate() =>
-        (backgroundImage.Sprite, backgroundImage.Color) = (androidBuildOption.backgroundSprite, androidBuildOption.backgroundColor);
+        (backgroundImage.Sprite, backgroundImage.Color) =
+            (androidBuildOption.backgroundSprite, androidBuildOption.backgroundColor);
 
     protected override void OnShowPanel()
     {

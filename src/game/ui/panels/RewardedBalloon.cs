@@ -48,5 +48,6 @@ public sealed class RewardedBalloon : RectComponent
         Node.Active = IsActive = isActive;
     }
 
-    private Vector2 RandomPoint() => ((RectNode)Node.Parent!).Size * new Vector2(Rng.Range(0.05f, 0.95f), Rng.Range(0.05f, 0.95f));
+    private Vector2 RandomPoint() =>
+        ((RectNode)Node.Parent!).Size * new Vector2(Rng.Range(0.05f, 0.95f), Rng.Range(0.05f, 0.95f));
 }

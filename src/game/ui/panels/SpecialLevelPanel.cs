@@ -3,7 +3,8 @@ namespace Swervolane.Game.UI;
 /// <summary>Offers the next level, which pays more, in exchange for a rewarded advertisement.</summary>
 public sealed class SpecialLevelPanel : UIPanel
 {
-    private static readonly RewardedOffer TakeOn = new("SLP_TakeOnButtonClicked", "SpecialLevelTakeOn", "SLP_TakeOnButtonRewShown");
+    private static readonly RewardedOffer TakeOn =
+        new("SLP_TakeOnButtonClicked", "SpecialLevelTakeOn", "SLP_TakeOnButtonRewShown");
 
     public required Button takeOnButton;
     public required Button noThanksButton;

@@ -1,6 +1,8 @@
 namespace Swervolane.Game.UI;
 
-/// <summary>Pairs of bars that slide in from both sides to cover the screen, and on in the same direction to uncover it.</summary>
+/// <summary>
+/// Pairs of bars that slide in from both sides to cover the screen, and on in the same direction to uncover it.
+/// </summary>
 public sealed class BarSlideTransition : RectComponent
 {
     private const float ShortestSeconds = 0.2f;

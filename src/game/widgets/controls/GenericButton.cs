@@ -9,7 +9,8 @@ public class GenericButton : Button
 
     protected override void OnCreate() => _squash = new PressSquash(this);
 
-    protected override void ShowState(ControlState state, bool instant) => _squash.DoStateTransition(state, instant, disabledSprite);
+    protected override void ShowState(ControlState state, bool instant) =>
+        _squash.DoStateTransition(state, instant, disabledSprite);
 
     protected override void OnTick() => _squash.Step();
 }

@@ -12,7 +12,8 @@ public sealed class NoThanksButton : RectComponent
     {
         Hide();
         parentCanvasGroup.KillTweens();
-        parentCanvasGroup.FadeTo(1, fadeInDuration).Linear().Delayed(fadeInDelay).OnComplete(() => parentCanvasGroup.Interactable = true);
+        parentCanvasGroup.FadeTo(1, fadeInDuration).Linear().Delayed(fadeInDelay)
+            .OnComplete(() => parentCanvasGroup.Interactable = true);
     }
 
     protected override void OnCreate()

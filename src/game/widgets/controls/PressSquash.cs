@@ -22,7 +22,9 @@ internal sealed class PressSquash(Control control)
     }
 
     // Unscaled, so that the controls of a screen that pauses the game still answer.
-    public void Step() => UpdateScaleFactor(Maths.Lerp(_currentScaleFactor, _targetScaleFactor, Time.UnscaledDelta * BlendPerSecond));
+    public void Step() =>
+        UpdateScaleFactor(Maths.Lerp(_currentScaleFactor, _targetScaleFactor, Time.UnscaledDelta * BlendPerSecond));
 
-    public void UpdateScaleFactor(float scaleFactor) => control.Node.LocalScale = _originalScale * (_currentScaleFactor = scaleFactor);
+    public void UpdateScaleFactor(float scaleFactor) =>
+        control.Node.LocalScale = _originalScale * (_currentScaleFactor = scaleFactor);
 }

@@ -31,7 +31,9 @@ public sealed class CountdownClockWidget : DurationCountdown
     }
 
     protected override void ShowSeconds(int seconds) =>
-        timerText.Text = Enum.IsDefined(timerFormat) ? CountdownTextWidget.Format(seconds, (CountdownTextWidget.TimerFormat)timerFormat) : "";
+        timerText.Text = Enum.IsDefined(timerFormat)
+            ? CountdownTextWidget.Format(seconds, (CountdownTextWidget.TimerFormat)timerFormat)
+            : "";
 
     protected override void ShowWarning(float pulse, float alarm)
     {

@@ -28,7 +28,8 @@ public sealed class CurrencyHudParticle(Image image, float moveAcceleration, flo
     public void SetActive(bool isActive) => (IsActive, image.Color) = (isActive, Color.White.WithAlpha(isActive ? 1 : 0));
 
     public void StartAnimation(
-        int carriedCurrency, Vector2 startPosition, Vector2 destination, float burstStartSpeed, float burstBrake, float burstDuration)
+        int carriedCurrency, Vector2 startPosition, Vector2 destination,
+        float burstStartSpeed, float burstBrake, float burstDuration)
     {
         (CarriedCurrency, Position, _destination) = (carriedCurrency, startPosition, destination);
         (_burstBrake, _burstEndTime, _firstDestinationDirection) = (burstBrake, Time.Now + burstDuration, null);

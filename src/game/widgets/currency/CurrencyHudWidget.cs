@@ -51,7 +51,8 @@ public sealed class CurrencyHudWidget : RectComponent
         {
             var dueSoFar = i == groupParticleCount ? addAmount : (int)MathF.Ceiling(addAmount * ((float)i / groupParticleCount));
             var coin = _currencyAddAnimationParticlePool.Find(coin => !coin.IsActive) ?? AddCoin();
-            coin.StartAnimation(dueSoFar - handedOut, start, Vector2.Zero, particleBurstStartSpeed, particleBurstBrakeLerp, particleBurstDuration);
+            coin.StartAnimation(dueSoFar - handedOut, start, Vector2.Zero, particleBurstStartSpeed, particleBurstBrakeLerp,
+                particleBurstDuration);
             handedOut = dueSoFar;
         }
     }
@@ -74,12 +75,14 @@ public sealed class CurrencyHudWidget : RectComponent
     }
 
     protected override void OnDisable() => SetCurrencyAmount(
-        _currencyAmountTextTarget + _currencyAddAnimationParticlePool.Where(coin => coin.IsActive).Sum(coin => coin.CarriedCurrency));
+        _currencyAmountTextTarget + _currencyAddAnimationParticlePool.Where(coin => coin.IsActive)
+            .Sum(coin => coin.CarriedCurrency));
 
     private CurrencyHudParticle AddCoin()
     {
         var size = currencyIconImage.Sprite!.Size * particleScale;
-        var image = new Image(currencyIconImage.Sprite) { CatchesTouches = false }.Named(nameof(CurrencyHudParticle)).Sized(size.X, size.Y);
+        var image = new Image(currencyIconImage.Sprite) { CatchesTouches = false }.Named(nameof(CurrencyHudParticle))
+            .Sized(size.X, size.Y);
         var coin = new CurrencyHudParticle(particleContainer.Node.Add(image), particleMoveAcceleration, maxParticleSpeed);
         coin.SetActive(false);
         coin.OnMovementFinished += CurrencyHudParticle_OnMovementFinished;
@@ -103,7 +106,8 @@ public sealed class CurrencyHudWidget : RectComponent
     {
         _currencyIconAnimationFactor = 1;
         _currencyAmountTextTarget = int.CreateSaturating((long)_currencyAmountTextTarget + carriedCurrency);
-        _currencyAmountTextIncrease = MathF.Max(0, MathF.Ceiling((_currencyAmountTextTarget - CurrencyAmount) / textIncreaseDuration));
+        _currencyAmountTextIncrease =
+            MathF.Max(0, MathF.Ceiling((_currencyAmountTextTarget - CurrencyAmount) / textIncreaseDuration));
         OnCurrencyParticleMovementFinished?.Invoke();
     }
 }

@@ -31,6 +31,7 @@ public sealed class ImageSequenceWidget : RectComponent
             return;
 
         _image.Sprite = spriteSet[Math.Min((int)(_totalPlayedTime * framesPerSecond), spriteSet.Length - 1)];
-        _totalPlayedTime = Maths.Repeat(_totalPlayedTime + Time.UnscaledDelta * sequenceTimeScale, (float)spriteSet.Length / framesPerSecond);
+        _totalPlayedTime =
+            Maths.Repeat(_totalPlayedTime + Time.UnscaledDelta * sequenceTimeScale, (float)spriteSet.Length / framesPerSecond);
     }
 }

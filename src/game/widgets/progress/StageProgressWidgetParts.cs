@@ -19,7 +19,8 @@ public sealed class StageProgressWidgetKnob : RectComponent
     internal Tween StampCheck(float startScale, float duration)
     {
         (checkImage.Node.Active, checkImage.Node.LocalScale, checkImage.Alpha) = (true, new Vector3(startScale), 0);
-        return this.Sequence().Append(checkImage.Node.ScaleTo(1, duration).Linear()).Join(checkImage.FadeTo(1, duration).Linear());
+        return this.Sequence().Append(checkImage.Node.ScaleTo(1, duration).Linear())
+            .Join(checkImage.FadeTo(1, duration).Linear());
     }
 }
 

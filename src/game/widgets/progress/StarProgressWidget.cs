@@ -20,7 +20,8 @@ public sealed class StarProgressWidget : RectComponent
         var show = this.Sequence();
         foreach (var star in useStartAnimation ? starItems : [])
         {
-            (star.canvasGroup.Alpha, star.parentTransform.LocalScale, star.parentTransform.LocalEuler) = (0, new(2), new(0, 0, 60));
+            (star.canvasGroup.Alpha, star.parentTransform.LocalScale, star.parentTransform.LocalEuler) =
+                (0, new(2), new(0, 0, 60));
             show.Append(star.parentTransform.ScaleTo(1, startAnimItemDuration))
                 .Join(star.canvasGroup.FadeTo(1, startAnimItemDuration))
                 .Join(star.parentTransform.RotateLocalTo(Vector3.Zero, startAnimItemDuration));

@@ -43,11 +43,13 @@ public sealed class AccuracyMechanicWidget : RectComponent
     protected override void OnTick()
     {
         var pin = Maths.PingPong(2 * (Time.Now - _pinMovementTime) / pinLoopDuration, 1);
-        pinImage.RectNode.AnchoredPosition = pinImage.RectNode.AnchoredPosition with { X = (pin - 0.5f) * gradientColorImage.RectNode.Width };
+        pinImage.RectNode.AnchoredPosition =
+            pinImage.RectNode.AnchoredPosition with { X = (pin - 0.5f) * gradientColorImage.RectNode.Width };
         if (Touches.Current is not [{ Phase: TouchPhase.Began }, ..])
             return;
 
-        OnUserClicked?.Invoke(GradientColorImage.StrengthAt(pin, correctAreaPosition, correctAreaWidth, correctAreaSolidifyFactor));
+        OnUserClicked?.Invoke(
+            GradientColorImage.StrengthAt(pin, correctAreaPosition, correctAreaWidth, correctAreaSolidifyFactor));
         if (autoRandomPosition)
             SetRandomCorrectAreaPosition();
     }
@@ -56,7 +58,8 @@ public sealed class AccuracyMechanicWidget : RectComponent
     {
         var bar = gradientColorImage;
         (bar.backColor, bar.foreColor) = (falseAreaColor, correctAreaColor);
-        (bar.foreColorPosition, bar.foreColorWidth, bar.foreColorSolidifyFactor) = (correctAreaPosition, correctAreaWidth, correctAreaSolidifyFactor);
+        (bar.foreColorPosition, bar.foreColorWidth, bar.foreColorSolidifyFactor) =
+            (correctAreaPosition, correctAreaWidth, correctAreaSolidifyFactor);
         bar.UpdateGradientMaterial();
     }
 }
