@@ -6,6 +6,18 @@ namespace Vendrel.MarketingSDK.Services;
 /// </summary>
 public sealed class ServiceSet(ServiceSettings settings)
 {
+    public IMediationService Mediation { get; init; } = new LocalMediation(settings);
+
+    public IEventAnalyticsService EventAnalytics { get; init; } = new LocalEventAnalytics();
+
+    public IAppEventsService AppEvents { get; init; } = new LocalAppEvents();
+
+    public IPlayAnalyticsService PlayAnalytics { get; init; } = new LocalPlayAnalytics();
+
+    public IAttributionService Attribution { get; init; } = new LocalAttribution();
+
+    public IRemoteValuesService RemoteValues { get; init; } = new LocalRemoteValues(settings);
+
     public IGeolocationService Geolocation { get; init; } = new HttpGeolocation(settings);
 
     public IStoreReviewService StoreReview { get; init; } = new LocalStoreReview();

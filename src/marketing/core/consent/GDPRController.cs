@@ -60,10 +60,13 @@ public sealed partial class GDPRController
     public void StartConsentCheck()
     {
         ATTConsentStatus = ATTStatus.NotAvailable;
-        if (FinalConsentStatus == ConsentStatus.None)
-            _hostComponent.Services.Geolocation.Locate(CheckCountry, LocatingFailed);
-        else
+        var geolocation = _hostComponent.Services.Geolocation;
+        if (FinalConsentStatus != ConsentStatus.None)
             OnConsentCheckFinished?.Invoke();
+        else if (geolocation.HasAddress)
+            geolocation.Locate(CheckCountry, LocatingFailed);
+        else
+            GDPRConsentResultRequired(GDPRConsentRequirmentReason.NetworkError);
     }
 
     public void ATTConsentDialogResultRequired() => _appTrackingManager.ShowATTDialogOrGetStatus(NativeATTDialogResult);

@@ -1,6 +1,6 @@
 namespace Vendrel.MarketingSDK;
 
-/// <summary>Asks for consent, and once more after a rejection.</summary>
+/// <summary>Asks for consent, and once more after a rejection. The game waits for the answer.</summary>
 public sealed class PrivacyPolicyPanel : Component
 {
     public required string productName;
@@ -19,6 +19,8 @@ public sealed class PrivacyPolicyPanel : Component
     /// <summary>The title's first line, for the template to translate.</summary>
     public string greeting = "Thanks for Playing";
 
+    private IDisposable? _pause;
+
     public event Action<bool>? OnPanelClosed;
     public event Action? OnTermsOfUseRequested;
     public event Action? OnPrivacyPolicyRequested;
@@ -36,6 +38,10 @@ public sealed class PrivacyPolicyPanel : Component
         secondChancePanelPrivacyPolicyButton.OnClick += RequestPrivacyPolicy;
         ShowSecondChance(false);
     }
+
+    protected override void OnEnable() => _pause = Time.Pause();
+
+    protected override void OnDisable() => _pause?.Dispose();
 
     private void ShowSecondChance(bool isShown) => (mainPanel.Active, secondChancePanel.Active) = (!isShown, isShown);
 

@@ -5,6 +5,8 @@ public sealed class HttpGeolocation(ServiceSettings settings) : IGeolocationServ
 {
     private const int LongestAnswerBytes = 64 * 1024;
 
+    public bool HasAddress => !string.IsNullOrWhiteSpace(settings.CheckIpUrl);
+
     public void Locate(Action<string> onAnswer, Action<string> onError) => Scene.Root.StartRoutine(Await(onAnswer, onError));
 
     private IEnumerable<Wait> Await(Action<string> onAnswer, Action<string> onError)

@@ -1,0 +1,48 @@
+using Vendrel.MarketingSDK.Services;
+
+namespace Vendrel.MarketingSDK.Production.Analytics;
+
+public sealed class FirebaseAnalyticsPlatform(MarketingSDK hostComponent, Settings settings)
+    : AnalyticsPlatformBase(hostComponent, settings)
+{
+    public override string PlatformID => "Firebase";
+
+    private IEventAnalyticsService Service => HostComponent.Services.EventAnalytics;
+
+    public override void Initialize(bool dataSharable)
+    {
+        SDKLog.Info("Firebase, analytics starting SDK initialize.");
+        FirebaseSDKController.Initialize(Service, dataSharable, () =>
+        {
+            InitializeFinished();
+            SDKLog.Info("Firebase, analytics initialized.");
+        });
+    }
+
+    public override void DataSharableChanged(bool dataSharable) => FirebaseSDKController.DataSharableChanged(dataSharable);
+
+    public override void SetUserProperty(string propertyName, string value) => Service.SetUserProperty(propertyName, value);
+
+    public override void LogGenericEvent(string key)
+    {
+        Service.LogEvent(key);
+        SDKLog.Info($"Firebase, log event with key '{key}' sent.");
+    }
+
+    public override void LogGenericEventWithParams(string key, params (string Name, object Value)[] parameters)
+    {
+        if (!HasParameters(parameters))
+            return;
+
+        Service.LogEvent(key, Array.ConvertAll(parameters, pair => (pair.Name, Typed(pair.Value))));
+        SDKLog.Info($"Firebase, parametered log event with key '{key}' sent.");
+    }
+
+    private static object? Typed(object? value) => value switch
+    {
+        int whole => (long)whole,
+        float number => (double)number,
+        long or double => value,
+        _ => TextOf(value),
+    };
+}
