@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net.NetworkInformation;
 using Swervolane.Content.Shell;
 using Swervolane.Desktop;
 using Swervolane.Game.Framework;
@@ -46,6 +47,7 @@ int Play(ParseResult given)
             AssetOverlay = given.GetValue(assets)?.FullName,
             Audio = loudspeaker,
             OpenPage = Platform.OpenPage,
+            IsNetworkReachable = NetworkInterface.GetIsNetworkAvailable,
         });
         using var logFile = new LogFile();
         Log.Info($"Started with seed {run.Options.Seed}{(loudspeaker is null ? " and no audio device" : "")}.");

@@ -9,12 +9,16 @@ var assets = new Option<string>("--assets") { Description = "Files here replace 
 var dataFolder =
     new Option<string>("--data-dir") { Description = "Keeps the save and the services' files here.", Recursive = true };
 var shots = new Option<string>("--shots") { Description = "Writes screenshots and contact sheets here.", Recursive = true };
+var rejectConsent = new Option<bool>("--reject-consent") { Description = "The bots say no when asked.", Recursive = true };
 var sheetNames = new Argument<string[]>("NAMES") { Description = "The sheets to draw; all of them if none is named." };
 var ids = new Argument<string[]>("IDS") { Description = "Level ids, or all.", Arity = ArgumentArity.OneOrMore };
 var levelCount = new Option<int>("--levels") { Description = "How many levels to pass.", DefaultValueFactory = _ => 12 };
 language.AcceptOnlyFromAmong("EN", "KO", "JA", "DE", "FR");
 
-var root = new RootCommand("Plays the real game headless, with bots.") { seed, language, assets, dataFolder, shots };
+var root = new RootCommand("Plays the real game headless, with bots.")
+{
+    seed, language, assets, dataFolder, shots, rejectConsent,
+};
 Add(new("list", "Name the class of every level in the catalogue."), (workshop, _) => Catalogue.List(workshop));
 AddPerLevel("win", "The bot wins.", workshop => new LevelTrials(workshop.Options, workshop.Album).Win);
 AddPerLevel("lose", "The bot loses, where that can be done.", workshop => new LevelTrials(workshop.Options, workshop.Album).Lose);
@@ -38,6 +42,7 @@ void Add(Command command, Action<Workshop, ParseResult> execute)
             new(line.GetValue(seed), line.GetValue(language) ?? "EN", line.GetValue(assets), line.GetValue(shots))
             {
                 DataFolder = line.GetValue(dataFolder),
+                RejectsConsent = line.GetValue(rejectConsent),
             });
         try
         {

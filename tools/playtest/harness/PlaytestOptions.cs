@@ -9,6 +9,10 @@ public sealed record PlaytestOptions(int Seed = 1, string Language = "EN", strin
     /// <summary>Switches the development keys on.</summary>
     public bool IsDebug { get; init; }
 
+    public bool RejectsConsent { get; init; }
+
+    public bool IsOffline { get; init; }
+
     /// <summary>Errors that contain one of these texts are no miss.</summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 
@@ -19,5 +23,6 @@ public sealed record PlaytestOptions(int Seed = 1, string Language = "EN", strin
         AssetOverlay = Assets,
         DataFolder = DataFolder,
         IsDebug = IsDebug,
+        IsNetworkReachable = () => !IsOffline,
     };
 }

@@ -9,11 +9,13 @@ public sealed class Playthrough : IDisposable
 
     private readonly Finger _finger = new();
     private readonly Finger _dismissingFinger = new();
+    private readonly PlaytestOptions _options;
 
     /// <param name="testLevelId">The level to play again and again; null follows the level order.</param>
     /// <param name="beforeLoad">Runs in the new run before the main scene is built.</param>
     public Playthrough(PlaytestOptions options, int? testLevelId = null, Action? beforeLoad = null)
     {
+        _options = options;
         Run = new WatchedRun(options);
         try
         {
@@ -98,7 +100,7 @@ public sealed class Playthrough : IDisposable
     private void GetPastInterruptions()
     {
         var deadline = Time.UnscaledNow + 60;
-        while (Interruptions.NextMove() is { } move)
+        while (Interruptions.NextMove(_options) is { } move)
         {
             _finger.Lift();
             foreach (var _ in move(_dismissingFinger))

@@ -67,9 +67,5 @@ public static class RemoteConfigs
         + "138,10,1001,401:1,306,1901,3002,1701:1,303,10,2302,1301:1,1501,132,301,201:1,1102,10,308,1701:1,138,2201,304,2901:1,"
         + "201,10,3004,701:1,2001,307,1801,1301:1,133,10,2101,401:1,302,2401,138,1401:1,1902,10,309,801:1";
 
-    static RemoteConfigs()
-    {
-        var defaults = typeof(RemoteConfigs).GetFields().Select(key => (Key: key, Value: key.GetValue(null))).ToList();
-        RunState.OnReset(() => defaults.ForEach(entry => entry.Key.SetValue(null, entry.Value)));
-    }
+    static RemoteConfigs() => RunState.RestoreFieldsOnReset(typeof(RemoteConfigs));
 }
