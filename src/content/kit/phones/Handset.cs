@@ -21,6 +21,15 @@ public sealed class Handset : Component
     public Hand? Hand { get; internal set; }
 
     /// <summary>
+    /// Adds a rectangle over <see cref="Screen"/> whose units are screen pixels while the case is seen that many pixels wide.
+    /// </summary>
+    public RectNode ScreenInPixels(float caseWidth)
+    {
+        var pixelsPerUnit = caseWidth / Size.X * Canvas.Node.LocalScale.X * Canvas.Node.Parent!.LocalScale.X;
+        return Screen.Add(new RectNode("App") { Size = Screen.Size * pixelsPerUnit }, scale: 1 / pixelsPerUnit);
+    }
+
+    /// <summary>
     /// Colours the top and the wallpaper for an app; the time and the icons take whichever of ink and white shows.
     /// </summary>
     public Handset Themed(Color bar, Color? wallpaper = null)

@@ -21,25 +21,10 @@ public static class Phones
 
     public static Vector2 ScreenSize => new(900, 1800);
 
-    public static Handset Upright(float height = Height, Color? color = null)
-    {
-        var root = new SceneObject("Phone");
-        var model = root.Add(new SceneObject("Model"), scale: height / Height);
-        model.AddMesh("Case", MeshCache.Get(Case), material: Glossy).Tint = color ?? Palette.Coral;
-        model.AddMesh("Glass", MeshCache.Get(Glass), material: Glossy).CastsShadow = false;
+    public static Handset Upright(float height = Height, Color? color = null) => Create(height, color, isSideways: false);
 
-        var canvas = model.Add(new Canvas { IsOverlay = false }.Sized(ScreenSize.X, ScreenSize.Y), new(0, 0, Front - 0.012f),
-            scale: CanvasScale);
-        var display = canvas.Node.Add(new ClipArea { CornerRadius = ScreenCornerRadius }.Fill()).Node;
-        var wallpaper = display.Add(new Image { CatchesTouches = false }.Fill().Named("Wallpaper"));
-        var screen = display.Add(new ClipArea().Fill(new Insets(0, 0, 0, StatusBarHeight)).Named("Screen")).RectNode;
-        var statusBar = AddStatusBar(display);
-        display.Add(Mark(Sprite.Circle).Sized(40).At(Anchor.Top, 0, -28).Named("Camera dot")).Color = Palette.Ink;
-
-        var size = new Vector2(Width / Height, 1) * height;
-        var phone = new Handset { Canvas = canvas, Wallpaper = wallpaper, Screen = screen, StatusBar = statusBar, Size = size };
-        return root.Attach(phone).Themed(Palette.Paper, Palette.Paper);
-    }
+    /// <summary>On its side, with the display turned to match.</summary>
+    public static Handset Sideways(float length = Height, Color? color = null) => Create(length, color, isSideways: true);
 
     /// <summary>In a hand that comes from below and to its own side, and holds the phone by its edges.</summary>
     public static Handset InHand(float height = Height, Color? color = null, Color? skin = null, Color? sleeve = null,
@@ -56,6 +41,28 @@ public static class Phones
             part.CastsShadow = false;
         phone.Hand.Elbow = model.AddEmpty("Elbow", at: new(side * 2, -5, -0.3f));
         return phone;
+    }
+
+    private static Handset Create(float length, Color? color, bool isSideways)
+    {
+        var root = new SceneObject("Phone");
+        var model = root.Add(new SceneObject("Model"), scale: length / Height);
+        var turn = new Vector3(0, 0, isSideways ? 90 : 0);
+        model.AddMesh("Case", MeshCache.Get(Case), turn: turn, material: Glossy).Tint = color ?? Palette.Coral;
+        model.AddMesh("Glass", MeshCache.Get(Glass), turn: turn, material: Glossy).CastsShadow = false;
+
+        var area = isSideways ? new(ScreenSize.Y, ScreenSize.X) : ScreenSize;
+        var canvas = model.Add(new Canvas { IsOverlay = false }.Sized(area.X, area.Y), new(0, 0, Front - 0.012f),
+            scale: CanvasScale);
+        var display = canvas.Node.Add(new ClipArea { CornerRadius = ScreenCornerRadius }.Fill()).Node;
+        var wallpaper = display.Add(new Image { CatchesTouches = false }.Fill().Named("Wallpaper"));
+        var screen = display.Add(new ClipArea().Fill(new Insets(0, 0, 0, StatusBarHeight)).Named("Screen")).RectNode;
+        var statusBar = AddStatusBar(display);
+        display.Add(Mark(Sprite.Circle).Sized(40).At(Anchor.Top, 0, -28).Named("Camera dot")).Color = Palette.Ink;
+
+        var size = (isSideways ? new Vector2(Height, Width) : new(Width, Height)) * length / Height;
+        var phone = new Handset { Canvas = canvas, Wallpaper = wallpaper, Screen = screen, StatusBar = statusBar, Size = size };
+        return root.Attach(phone).Themed(Palette.Paper, Palette.Paper);
     }
 
     private static HandPose Holding()
