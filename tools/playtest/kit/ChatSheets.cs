@@ -4,7 +4,8 @@ using Swervolane.Content.Kit;
 namespace Swervolane.Playtest;
 
 /// <summary>A presentation of the chat phone, seen from the driver's seat after some answers.</summary>
-public abstract class ChatSheet(ChatPhone.CanvasType type, string scenario, int answers) : StreetSheet
+public abstract class ChatSheet(ChatPhone.CanvasType type, string scenario, int answers)
+    : BusyStreetSheet(Landscape.Town, Moods.MorningTown)
 {
     private const float ExchangeSeconds = 2;
 
@@ -14,7 +15,8 @@ public abstract class ChatSheet(ChatPhone.CanvasType type, string scenario, int 
     {
         var cockpit = stage.Add(Cockpit.Create(Palette.Coral), seat with { Y = 0 });
         stage.Add(new LocalizationManager());
-        stage.Add(new InputHandler());
+        var (ring, knob) = Widgets.JoystickPictures(stage.AddRect("Joystick"));
+        stage.Add(new InputHandler { joystickBackground = ring, joystickImage = knob });
         var phone = cockpit.Camera.Node.Add(ChatPhones.Build(cockpit.Camera, Scenarios.Load(scenario)));
         phone.Initialize(new GameData { isActiveChatPhone = true, chatPhoneType = type }, ChatPhone.TransitionSide.FromRight);
         phone.StartRoutine(Chat(phone));

@@ -7,7 +7,7 @@ public static partial class ChatPhones
     private const float ContactHeight = 104;
 
     /// <summary>The rows end this far below the top of the screen, a little above the horizon.</summary>
-    private const float SkyHeight = 790;
+    private const float SkyHeight = 780;
 
     private static PhoneScreenCanvas VoiceOverlay() => Overlay(
         new ChatStyle { FontSize = 44, TextWidth = 800, PortraitSize = 104, IsSpoken = true, FadesOut = true },

@@ -54,9 +54,9 @@ public static partial class ChatPhones
 
         var screen = handset.ScreenInPixels(PhonePixels);
         var contact = screen.Add(Ui.Patch(Palette.Violet)).Dock(Anchor.Left, 190, new(0, 166, 0, 0)).RectNode;
-        var list = screen.Add(ChatRows.List(spacing: 10, margin: 12)).Fill(new(190, 166, 0, 0));
+        var list = screen.Add(ChatRows.List(spacing: 8, margin: 8)).Fill(new(190, 166, 0, 0));
         var tray = screen.Add(Ui.Patch(Color.White)).Dock(Anchor.Bottom, 166).RectNode;
-        var style = new ChatStyle { FontSize = 36, TextWidth = 620, PortraitSize = 68 };
+        var style = new ChatStyle { FontSize = 36, TextWidth = 620, PortraitSize = 68, PhotoHeight = 150 };
         return handset.Node.Attach(new PhoneScreenCanvas
         {
             canvas = handset.Canvas,

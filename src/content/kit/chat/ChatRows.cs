@@ -7,6 +7,7 @@ namespace Swervolane.Content.Kit;
 public static class ChatRows
 {
     private const float PortraitGap = 14;
+    private const float PhotoFrame = 10;
     private const float VoiceStrip = 50;
     private const float VoiceWidth = 326;
 
@@ -31,6 +32,7 @@ public static class ChatRows
         };
         if (style.IsSpoken)
             AddVoices(item, row, style);
+        item.OnMessageCreated += _ => FramePhoto(item, style);
         if (style.FadesOut)
             row.Attach(new RowFade { group = row.Attach(new CanvasGroup()) });
         return row.Attach(item);
@@ -48,6 +50,24 @@ public static class ChatRows
             if (item.Side == DialogSide.Player)
                 item.messageItemFitter.bottomPadding = style.Padding.Y;
         };
+    }
+
+    /// <summary>A picture gets the style's size and a narrow frame, and is never dressed as speech.</summary>
+    private static void FramePhoto(MessageItem item, ChatStyle style)
+    {
+        var dialog = item.CurrentDialog;
+        if (dialog.messageText is not { SpriteSheet: { Scale: > 1 } photo } text)
+            return;
+
+        text.Text = SpriteSheet.Tag(0);
+        text.SpriteSheet = photo with { Scale = style.PhotoHeight / (text.FontSize * ChatStyle.LineSpacing) };
+        if (dialog.messageBoxFitter is not { } box)
+            return;
+
+        item.opponentVoice?.Node.Active = false;
+        text.At(PhotoFrame, -PhotoFrame);
+        box.rightPadding = box.bottomPadding = item.messageItemFitter.bottomPadding = 2 * PhotoFrame;
+        box.limitSizeX.X = 0;
     }
 
     private static DialogContainer Typing(RectNode row, ChatStyle style, float strip)

@@ -3,12 +3,17 @@ namespace Swervolane.Content.Kit;
 /// <summary>How the rows of a chat look. Lengths are screen pixels.</summary>
 public sealed record ChatStyle
 {
+    /// <summary>The height of a line of text, in font sizes.</summary>
+    internal const float LineSpacing = 1.25f;
+
     public float FontSize { get; init; } = 40;
 
     /// <summary>Where a message wraps.</summary>
     public float TextWidth { get; init; } = 480;
 
     public float PortraitSize { get; init; } = 84;
+
+    public float PhotoHeight { get; init; } = 220;
 
     public Color OpponentBubble { get; init; } = Color.White;
 
@@ -25,5 +30,5 @@ public sealed record ChatStyle
 
     internal Vector2 Padding => new(FontSize * 0.66f, FontSize * 0.4f);
 
-    internal float LineHeight => FontSize * 1.25f;
+    internal float LineHeight => FontSize * LineSpacing;
 }

@@ -7,8 +7,8 @@ namespace Swervolane.Content.Kit;
 /// <summary>The chats in the assets' <c>scenarios</c> folder. There, a picture is its name and the emoji are "emoji".</summary>
 public static class Scenarios
 {
-    /// <summary>A picture message's height, in lines of text.</summary>
-    private const float PhotoLines = 4.4f;
+    /// <summary>A picture message's height, in lines of text, where the bubble has no size of its own for it.</summary>
+    private const float PhotoLines = 4;
 
     private static readonly JsonSerializerOptions Options = new(Json.Compact)
     {

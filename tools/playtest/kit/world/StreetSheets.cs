@@ -25,11 +25,11 @@ public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes 
         LayRoadsides(stage);
         AddTraffic(stage, dice);
         AddPeople(stage, dice);
-
-        var seat = new Vector3(Roads.LaneWidth * 0.5f, eyeHeight, 0);
-        var camera = stage.Add(Cameras.Looking(seat, seat + new Vector3(0, -0.025f * eyeHeight, 1), fieldOfView: 64));
-        camera.Node.Attach(new Cruise(Speed));
+        AddDriver(stage, seat: new(Roads.LaneWidth * 0.5f, eyeHeight, 0)).Attach(new Cruise(Speed));
     }
+
+    protected virtual SceneObject AddDriver(SceneObject stage, Vector3 seat) =>
+        stage.Add(Cameras.Looking(seat, seat + new Vector3(0, -0.025f * eyeHeight, 1), fieldOfView: 64)).Node;
 
     private void LayRoad(SceneObject stage)
     {
