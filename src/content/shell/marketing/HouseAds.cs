@@ -7,12 +7,12 @@ internal static class HouseAds
 {
     public const float BannerHeight = 110;
 
-    private static readonly Product Soda = new("Fizzberry", "soda", "The soda that giggles back!", Palette.Pink, Palette.Violet);
+    private static readonly Product Soda = new("Glugglebop", "soda", "The soda that giggles!", Palette.Pink, Palette.Violet);
 
     private static readonly Product[] Products =
     [
-        new("Snoozle", "pillow", "A cloud for your head.", Palette.Violet, Palette.Blue.Darker(0.45f)),
-        new("Sock Rocket", "sock", "Never lose the other one again!", Palette.Sky, Palette.Blue),
+        new("Dozzlepuff", "pillow", "A cloud for your head.", Palette.Violet, Palette.Blue.Darker(0.45f)),
+        new("Sockzoomer", "sock", "The sock that flies home!", Palette.Sky, Palette.Blue),
         Soda,
     ];
 
@@ -42,7 +42,7 @@ internal static class HouseAds
         var background = strip.Add(new Image()).Fill();
         strip.Add(Ui.Gradient(Soda.Top.Paler(0.6f), Soda.Top.Paler(0.3f)));
         var picture = strip.Add(Ui.Picture(Soda.Picture, 102)).At(-470, 0).Node;
-        strip.Add(Ui.Heading(Soda.Name, 56, Palette.Sun)).Sized(300, 100).At(Anchor.Left, 120);
+        strip.Add(Ui.Heading(Soda.Name, 48, Palette.Sun)).Sized(300, 100).At(Anchor.Left, 120);
         strip.Add(Slogan(Ui.Body(Soda.Slogan, 36), Soda)).Fill(new(430, 4, 200, 4));
         strip.Add(AdTag()).Sized(180, 60).At(Anchor.Right, -12);
         button.OnClick += () => picture.PunchRotation(new(0, 0, 25), 0.5f).Unscaled();

@@ -36,5 +36,5 @@ internal static class PlaceholderAds
         return screen;
     }
 
-    private static Label Notice(float size) => Ui.Heading("An ad would be shown here.", size).Localized("AdPlaceholder");
+    private static Label Notice(float size) => Ui.Heading("An ad would go here.", size).Localized("AdPlaceholder");
 }
