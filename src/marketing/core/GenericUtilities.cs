@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Vendrel.MarketingSDK;
 
 public static class GenericUtilities
@@ -11,7 +13,8 @@ public static class GenericUtilities
         where T : class
     {
         var parameterTypes = Type.GetTypeArray(constructorParameters);
-        var constructor = ConstructorOf<T>(typeFullName, parameterTypes) ?? ConstructorOf<T>(fallbackTypeFullName, parameterTypes);
+        var constructor = ConstructorOf<T>(typeFullName, parameterTypes)
+            ?? ConstructorOf<T>(fallbackTypeFullName, parameterTypes);
         return (T?)constructor?.Invoke(constructorParameters);
     }
 
@@ -27,7 +30,7 @@ public static class GenericUtilities
             .SelectMany(assembly => assembly.ExportedTypes);
     }
 
-    private static System.Reflection.ConstructorInfo? ConstructorOf<T>(string? typeFullName, Type[] parameterTypes) =>
+    private static ConstructorInfo? ConstructorOf<T>(string? typeFullName, Type[] parameterTypes) =>
         LoadedTypes().FirstOrDefault(type => type.FullName == typeFullName && !type.IsAbstract && type.IsAssignableTo(typeof(T)))
             ?.GetConstructor(parameterTypes);
 }

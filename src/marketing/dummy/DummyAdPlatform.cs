@@ -1,6 +1,6 @@
 namespace Vendrel.MarketingSDK.Dummy.Ads;
 
-/// <summary>Always has an advertisement, started or not. Without placeholder screens a show ends at once, reward earned.</summary>
+/// <summary>Always has an advertisement, started or not. Without screens a show ends at once, reward earned.</summary>
 public sealed class DummyAdPlatform(MarketingSDK hostComponent, Settings settings) : AdPlatformBase(hostComponent, settings)
 {
     public const string BannerAdUnitID = "DummyBanner";

@@ -8,6 +8,8 @@ public sealed class MarketingFlowTests : FlowTest
 {
     private const string Order = "plain,plain,special,plain,chest,plain,special";
 
+    private List<Control> _coveredBefore = [];
+
     [Fact]
     public void A_tour_on_the_release_services_reports_its_levels_advertisements_and_revenue_in_order()
     {
@@ -25,8 +27,9 @@ public sealed class MarketingFlowTests : FlowTest
                 Sent(service), "ConsentPanelShown NetworkError", "UserAcceptedConsent", "FirstSession", "BannerAdLoaded",
                 "BannerAdShown", "BannerAdImpression House Banner 0.0005", "LevelEvent 1 9801 Start 0", "LevelEvent 1 9801 Fail",
                 "RewardedAdShown LosePanelRetry", "RewardedAdImpression LosePanelRetry House Rewarded 0.015",
-                "RewardedAdRewardEarned LosePanelRetry", "RewardedAdLoadRequested", "RewardedAdLoaded", "LevelEvent 1 9801 Success",
-                "InterstitialAdShown", "InterstitialAdImpression House Interstitial 0.008", "InterstitialAdLoaded", "LevelEvent 12");
+                "RewardedAdRewardEarned LosePanelRetry", "RewardedAdLoadRequested", "RewardedAdLoaded",
+                "LevelEvent 1 9801 Success", "InterstitialAdShown", "InterstitialAdImpression House Interstitial 0.008",
+                "InterstitialAdLoaded", "LevelEvent 12");
         }
 
         AssertInOrder(
@@ -88,10 +91,11 @@ public sealed class MarketingFlowTests : FlowTest
         Options = Options with { IsOffline = isOffline };
         Remote[nameof(RemoteConfigs.CurrencyForLevel)] = 777;
         Start();
+        var before = GameData.Currency;
         Win();
         Play.WaitForLevel();
 
-        Assert.Equal(777, GameData.Currency);
+        Assert.Equal(777, GameData.Currency - before);
         Assert.Empty(JournalLine.ReadAll(Data));
     }
 
@@ -105,14 +109,18 @@ public sealed class MarketingFlowTests : FlowTest
         }
     }
 
-    private static void AssertNoButtonUnder(Button banner)
+    // A button may slide in from below, but must not stay there.
+    private void AssertNoButtonUnder(Button banner)
     {
-        if (Time.TickCount % 30 != 0)
+        if (Time.TickCount % Time.TicksPerSecond != 0)
             return;
 
         var top = banner.RectNode.WorldPointAt(Anchor.Top).Y;
-        Assert.DoesNotContain(Scene.Root.GetAllInChildren<Control>(), control =>
-            control != banner && control.IsUsable && control.RectNode.WorldPointAt(Anchor.Bottom).Y < top);
+        var covered = Scene.Root.GetAllInChildren<Control>()
+            .Where(control => control != banner && control.IsUsable && control.RectNode.WorldPointAt(Anchor.Bottom).Y < top)
+            .ToList();
+        Assert.Empty(covered.Intersect(_coveredBefore));
+        _coveredBefore = covered;
     }
 
     private void UseReleaseServices(string services = "{}")

@@ -69,7 +69,8 @@ public abstract class MarketingTest : EngineTest
         return sdk;
     }
 
-    protected List<string> SentTo(string service) => [.. Journal.Where(line => line.service == service).Select(line => $"{line}")];
+    protected List<string> SentTo(string service) =>
+        [.. Journal.Where(line => line.service == service).Select(line => $"{line}")];
 
     /// <summary>Watches the house advertisement that has been asked for, and closes it.</summary>
     protected void Watch(float seconds = 6)

@@ -55,7 +55,7 @@ public sealed class Tour(Playthrough play, Album? album = null)
         play.Perform(Pause(3));
         Note(takes ? Way.OfferTaken : Way.OfferDeclined);
         play.Perform(Tap(takes ? panel.takeOnButton : panel.noThanksButton));
-        play.WaitUntil(() => !IsOnOffer || LevelIndex != index, "the offer to end");
+        WaitOrDecline(() => !IsOnOffer || LevelIndex != index, panel.noThanksButton, "the offer to end");
     }
 
     private void PlayLevel()
@@ -93,7 +93,21 @@ public sealed class Tour(Playthrough play, Album? album = null)
         _hasJustRetried = way == Way.LoseThenRetry;
         if (way != Way.LoseThenWait)
             play.Perform(Tap(_hasJustRetried ? panel.retryButton : panel.noThanksButton));
-        play.WaitUntil(() => !panel.IsShown, "the lose screen to end");
+        WaitOrDecline(() => !panel.IsShown, panel.noThanksButton, "the lose screen to end");
+    }
+
+    // An advertisement that fails to play leaves its offer standing.
+    private void WaitOrDecline(Func<bool> isOver, Button noThanks, string what)
+    {
+        var hasFailed = false;
+        void OnFailed(string platform, string unit, string origin, AdFailReason reason) => hasFailed = true;
+
+        MarketingSDK.Ads.OnRewardedShowFailed += OnFailed;
+        play.WaitUntil(() => isOver() || hasFailed, what);
+        MarketingSDK.Ads.OnRewardedShowFailed -= OnFailed;
+        if (hasFailed)
+            play.Perform(Tap(noThanks));
+        play.WaitUntil(isOver, what);
     }
 
     private void PopBalloon()

@@ -29,7 +29,8 @@ internal static class HouseAds
             clickButton = want,
             closeButton = CloseButton(screen),
             progress = Ui.Bar(screen.AddRect("Progress").Sized(560, 52).At(Anchor.Top, 40, -80), Palette.Sun),
-            rewardPendingNote = Note(screen, Icons.Video, Ui.Heading("Watch to the end for your reward", 44).Localized("AdWatch")),
+            rewardPendingNote =
+                Note(screen, Icons.Video, Ui.Heading("Watch to the end for your reward", 44).Localized("AdWatch")),
             rewardEarnedNote = Note(screen, Icons.Right, Ui.Heading("Reward earned!", 56).Localized("AdRewardEarned")),
         });
     }

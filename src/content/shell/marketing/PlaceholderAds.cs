@@ -32,7 +32,8 @@ internal static class PlaceholderAds
     private static SceneObject Poster(Color top, Color bottom, Sprite picture)
     {
         var screen = MarketingScene.ModalScreen(ScreenOrder.Advertisements);
-        screen.Add(HouseAds.Poster(top, bottom, Ui.Heading("Ad break", 130, Palette.Sun).Localized("AdBreak"), picture, Notice(68)));
+        var title = Ui.Heading("Ad break", 130, Palette.Sun).Localized("AdBreak");
+        screen.Add(HouseAds.Poster(top, bottom, title, picture, Notice(68)));
         return screen;
     }
 

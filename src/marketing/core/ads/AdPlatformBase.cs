@@ -1,7 +1,8 @@
 namespace Vendrel.MarketingSDK;
 
 /// <summary>An advertisement adapter. Every event starts with the unit id.</summary>
-public abstract partial class AdPlatformBase(MarketingSDK hostComponent, Settings settings) : PlatformBase(hostComponent, settings)
+public abstract partial class AdPlatformBase(MarketingSDK hostComponent, Settings settings)
+    : PlatformBase(hostComponent, settings)
 {
     /// <summary>In density-independent points, as is the tablet's.</summary>
     public static readonly Vector2 BannerPhoneSize = new(320, 50);

@@ -30,9 +30,13 @@ public abstract partial class AnalyticsPlatformBase(MarketingSDK hostComponent, 
     /// <summary>A parameter's value as text, the same in every country. A missing value is the empty text.</summary>
     protected static string TextOf(object? value) => value is IFormattable number ? Invariant.Text(number) : $"{value}";
 
-    protected void LogLevelParameters(int index, string levelID, Enum status, float time, (string Name, object Value)[]? others) =>
-        LogGenericEventWithParams(LevelEventKey, [
-            (LevelProgressIndexKey, index), (LevelIDKey, levelID), (LevelStatusKey, status), (LevelTimeKey, time), .. others ?? []]);
+    protected void LogLevelParameters(
+        int index, string levelID, Enum status, float time, (string Name, object Value)[]? others) =>
+        LogGenericEventWithParams(LevelEventKey,
+        [
+            (LevelProgressIndexKey, index), (LevelIDKey, levelID), (LevelStatusKey, status), (LevelTimeKey, time),
+            .. others ?? [],
+        ]);
 
     protected bool HasParameters((string Name, object Value)[]? parameters)
     {
@@ -40,7 +44,8 @@ public abstract partial class AnalyticsPlatformBase(MarketingSDK hostComponent, 
             return true;
 
         SDKLog.Error(
-            $"{PlatformID}, no parameters found to send with event, use LogGenericEvent instead.", nameof(LogGenericEventWithParams));
+            $"{PlatformID}, no parameters found to send with event, use LogGenericEvent instead.",
+            nameof(LogGenericEventWithParams));
         return false;
     }
 }

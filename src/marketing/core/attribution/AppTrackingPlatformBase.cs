@@ -1,6 +1,7 @@
 namespace Vendrel.MarketingSDK;
 
-public abstract class AppTrackingPlatformBase(MarketingSDK hostComponent, Settings settings) : PlatformBase(hostComponent, settings)
+public abstract class AppTrackingPlatformBase(MarketingSDK hostComponent, Settings settings)
+    : PlatformBase(hostComponent, settings)
 {
     /// <param name="eventKey">The event's token.</param>
     public abstract void TrackEvent(string eventKey);

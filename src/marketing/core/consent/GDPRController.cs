@@ -33,7 +33,10 @@ public sealed partial class GDPRController
     {
         get
         {
-            var stored = _settings.DiscardConsentPanel ? ConsentStatus.Accepted : (ConsentStatus)Prefs.GetInt(ConsentStatusPrefsKey);
+            if (_settings.DiscardConsentPanel)
+                return ConsentStatus.Accepted;
+
+            var stored = (ConsentStatus)Prefs.GetInt(ConsentStatusPrefsKey);
             return Enum.IsDefined(stored) ? stored : ConsentStatus.None;
         }
 

@@ -12,8 +12,9 @@ public sealed partial class MarketingSDK
 
     private static void SendConversionValue()
     {
-        SDKLog.Info($"Sending conversion value params as user property to analytics with the value : {AppTracking.ConversionValueInt}");
-        Analytics.SetUserProperty("ConversionValue", Invariant.Text(AppTracking.ConversionValueInt));
+        var value = Invariant.Text(AppTracking.ConversionValueInt);
+        SDKLog.Info($"Sending conversion value params as user property to analytics with the value : {value}");
+        Analytics.SetUserProperty("ConversionValue", value);
         Analytics.SetUserProperty("ConversionBannerCount", Invariant.Text(AppTracking.ShownBannerCount));
         Analytics.SetUserProperty("ConversionInterstitialCount", Invariant.Text(AppTracking.ShownInterstitialCount));
         Analytics.SetUserProperty("ConversionRewardedCount", Invariant.Text(AppTracking.ShownRewardedCount));
@@ -69,7 +70,8 @@ public sealed partial class MarketingSDK
     private void RouteConsent()
     {
         GDPRController.OnConsentCheckFinished += GDPRController_OnConsentCheckFinished;
-        GDPRController.OnATTDialogResult += status => Analytics.LogGenericEventWithParams("ATTDialogResult", ("Status", $"{status}"));
+        GDPRController.OnATTDialogResult += status =>
+            Analytics.LogGenericEventWithParams("ATTDialogResult", ("Status", $"{status}"));
         GDPRController.OnGDPRConsentPanelShown += reason =>
             Analytics.LogGenericEventWithParams("ConsentPanelShown", ("ConsentRequirmentReason", $"{reason}"));
         GDPRController.OnGDPRConsentPanelClosed += accepted =>

@@ -75,7 +75,8 @@ public sealed partial class MarketingSDK : Component
             State.Instance = null;
     }
 
-    private static void OnApplicationPause(bool pause) => Array.ForEach(Current.All, manager => manager.OnApplicationPause(pause));
+    private static void OnApplicationPause(bool pause) =>
+        Array.ForEach(Current.All, manager => manager.OnApplicationPause(pause));
 
     private sealed class Managers
     {

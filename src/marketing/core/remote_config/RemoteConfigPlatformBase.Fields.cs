@@ -18,7 +18,8 @@ public abstract partial class RemoteConfigPlatformBase
         var defaults = new Dictionary<string, object>();
         foreach (var field in fields)
         {
-            if (!defaults.TryAdd(field.Name, field.FieldType.IsArray ? GetArrayDefaultData(field) : Travelling(field.GetValue(null))))
+            var value = field.FieldType.IsArray ? GetArrayDefaultData(field) : Travelling(field.GetValue(null));
+            if (!defaults.TryAdd(field.Name, value))
                 SDKLog.Error("Remote config has duplicate field named -> " + field.Name);
         }
 
