@@ -1,0 +1,91 @@
+using _SideShow.Scripts;
+using MiniGame.SwervoPlayerController;
+using MiniGame.SwervoRemasteredMiniGame;
+
+namespace Swervolane.Content.Levels;
+
+/// <summary>One drive: where it goes, how busy the road is, and what distracts the driver.</summary>
+internal sealed record Drive(int Id, Landscape Landscape, Mood Mood, Color Paint)
+{
+    public const float SteeringHintY = -300;
+
+    /// <summary>The driver sits this much higher than in other cars, to see over them to the next gap.</summary>
+    private const float SeatLift = 0.5f;
+
+    /// <summary>How fast the traffic ahead comes closer. It leaves about three seconds from one row to the next.</summary>
+    private const float ClosingSpeed = 8.5f;
+
+    /// <summary>Null for a drive with the side show.</summary>
+    public string[]? Chats { get; init; }
+
+    /// <summary>A drive with a chat has snacks too, since a remote value can swap the two.</summary>
+    public ItemType[] Snacks { get; init; } = [ItemType.Burger, ItemType.Coke, ItemType.Fries];
+
+    public bool IsShort { get; init; }
+    public float Seconds { get; init; } = 40;
+    public float Speed { get; init; } = 17;
+    public int Lanes { get; init; }
+    public bool HasSeparator { get; init; } = true;
+
+    /// <summary>From 0, a quiet road, to 1.</summary>
+    public float Traffic { get; init; }
+
+    /// <summary>The percent of the places on the pavement that are taken.</summary>
+    public float Crowd { get; init; } = 25;
+
+    public SwervoRemasteredMiniGame Build() => Level.Create(Id, Mood, root =>
+    {
+        root.Add(new Backdrop(Landscape, Mood));
+        var car = root.AddEmpty("Player").WithPlayerBody();
+        var cockpit = car.Add(Cockpit.Create(Paint), at: Vector3.Up * SeatLift);
+        car.Attach(new Knocks { Cockpit = cockpit });
+
+        var game = new SwervoRemasteredMiniGame
+        {
+            isAutoStartMiniGame = false,
+            instructionForStart = Chats is null ? "DriveAndSnack" : "DriveAndReply",
+            miniGameCamera = cockpit.Camera,
+            roadTrafficCreator = root.Add(Highways.Through(Landscape, Mood)),
+            playerController = car.Attach(Controls(car, cockpit)),
+            chatPhone = cockpit.Camera.Node.Add(ChatPhones.Build(cockpit.Camera, [.. (Chats ?? ["pizza"]).Select(Scenarios.Load)])),
+            sideShow = cockpit.AddSideShow(Snacks),
+            chatPhoneOrSideShow = Chats is not null,
+            messageCooldown = Chats is null ? 4 : IsShort ? 1.6f : 3,
+            isShortMiniGame = IsShort,
+            levelPlaytime = Seconds,
+            playerSpeed = Speed,
+            trafficSpeed = Speed - ClosingSpeed,
+            speedSlowMultiplier = 1,
+            laneCount = Lanes,
+            useSeperator = HasSeparator,
+            trafficMinDistance = 20,
+            trafficMaxDistance = 32,
+            trafficSpawnSafeDistance = 24,
+            onGoingLaneTrafficDistanceDensity = Traffic,
+            onGoingLaneTrafficLateralDensity = Traffic,
+            onComingLaneTrafficDistanceDensity = Traffic,
+            onComingLaneTrafficLateralDensity = Traffic / 2,
+            standingPedestrianDensity = Crowd,
+        };
+
+        var invitation = root.Add(Ui.ScreenCanvas()).Node;
+        invitation.Add(Hints.Slider()).At(0, SteeringHintY);
+        game.OnMiniGameStarted += _ => invitation.Destroy();
+        return game;
+    });
+
+    private static PlayerController Controls(SceneObject car, Cockpit cockpit) => new()
+    {
+        zAngleFactor = -110,
+        wheelTransform = cockpit.Wheel,
+
+        // A pushed car needs a head start to get out of the way, while a crash should only come of a real touch.
+        carPusherCollider = Bumper(car, width: 1.7f, reach: Cockpit.Nose + 1.4f),
+        carFailerCollider = Bumper(car, width: 1.3f, reach: Cockpit.Nose + 0.3f),
+        brokenGlass = cockpit.AddBrokenGlass(),
+        failParticleSystem = cockpit.AddWreckage(),
+    };
+
+    private static BoxCollider Bumper(SceneObject car, float width, float reach) =>
+        car.AddEmpty("Bumper").Attach(new BoxCollider(new(width, 1, reach), new(0, 0.8f, reach / 2)) { IsTrigger = true });
+}

@@ -1,0 +1,130 @@
+using _SideShow.Scripts;
+using MiniGame.Commons;
+using MiniGame.SwervoPlayerController;
+using Vendrel.LinearRoadTrafficCreator;
+
+namespace MiniGame.SwervoRemasteredMiniGame;
+
+/// <summary>Steer through traffic to the finish line, while answering a chat or eating a snack.</summary>
+public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
+{
+    private const int PointsForWin = 150;
+    private const float SideMissionEndDelay = 2;
+
+    /// <summary>New answers have to be laid out, and the phone to arrive, before a hand can point at them.</summary>
+    private const float TapTutorialDelay = 0.3f;
+
+    /// <summary>Only a short level gets the tutorial hands.</summary>
+    public bool isShortMiniGame;
+
+    public required LinearRoadTrafficCreator roadTrafficCreator;
+    public required PlayerController playerController;
+    public required ChatPhone chatPhone;
+    public required SideshowController sideShow;
+
+    private readonly MessageTimer _messageTimer = new();
+
+    public event Action? OnShowSliderTutorial;
+
+    /// <summary>With the viewport point to tap.</summary>
+    public event Action<Vector2>? OnShowTapTutorial;
+
+    public event Action? OnWarningUIRequested;
+
+    protected override void OnMiniGamePrepare()
+    {
+        // The remote values come first, since they may swap the chat for the side show.
+        ApplyRemoteValues();
+        PrepareDrive();
+        if (chatPhoneOrSideShow)
+            PrepareChat();
+        else
+            PrepareSideShow();
+    }
+
+    protected override void OnMiniGameStart()
+    {
+        playerController.StartGameplay();
+        roadTrafficCreator.TrafficController.StartMovingCars();
+        if (chatPhoneOrSideShow)
+        {
+            _messageTimer.Start();
+            return;
+        }
+
+        sideShow.Initialize(GameData);
+        this.After(messageCooldown, () => sideShow.StartScenario(messageCooldown, withTutorial: true));
+    }
+
+    protected override void OnTick()
+    {
+        StartOnFirstTouch();
+        if (IsActive && _messageTimer.Tick(messageCooldown))
+            chatPhone.GetNextMessage();
+    }
+
+    private void PrepareDrive()
+    {
+        var car = playerController;
+        car.OnFinishGameplayRequested += OnFinishGameplayRequested;
+        car.OnVibrationRequestedOnHitPerson += VibrateLightly;
+        car.OnVibrationRequestedOnHitCar += VibrateLightly;
+        car.OnVibrationRequestedOnHitCar += () => OnWarningUIRequested?.Invoke();
+
+        roadTrafficCreator.MapController.OnPlayerNeededValuesReady += car.MapController_OnPlayerNeededValuesReady;
+        roadTrafficCreator.CreateRoadTraffic(MapConfig, TrafficConfig, new(standingPedestrianDensity));
+        car.Initialize(playerSpeed, changeSpeedWhileMessaging, SlowSpeed, miniGameCamera, GameData.swervolaneModeType);
+    }
+
+    private void PrepareChat()
+    {
+        chatPhone.OnOptionsCreated += () => this.AfterScaled(TapTutorialDelay, ShowTapTutorial);
+        chatPhone.OnOptionSelected += _messageTimer.Start;
+        chatPhone.OnScenarioCompleted += EndSoon;
+        chatPhone.OnInScreenPhone += playerController.MoveWithSlowSpeed;
+        chatPhone.OnOutScreenPhone += playerController.MoveWithInitialSpeed;
+        chatPhone.OnOutScreenPhone += () => OnShowSliderTutorial?.Invoke();
+        OnMiniGameFinished += chatPhone.HideUI;
+        OnMiniGameFailed += chatPhone.HideUI;
+        chatPhone.Initialize(GameData, ChatPhone.TransitionSide.FromRight);
+    }
+
+    private void PrepareSideShow()
+    {
+        chatPhone.Node.Active = false;
+        sideShow.OnVibrationRequested += VibrateLightly;
+        if (canFinishWithSideMission)
+            sideShow.ScenarioFinished += () => EndSoon(isSuccess: true);
+    }
+
+    private void ShowTapTutorial()
+    {
+        if (chatPhone is { IsWaitingAnswer: true, OptionItem1: { } answer })
+            OnShowTapTutorial?.Invoke(answer.Node.ScreenCenter / Screen.Size);
+    }
+
+    private void VibrateLightly() => Vibrate(HapticPattern.LightImpact);
+
+    private void EndSoon(bool isSuccess) => this.After(SideMissionEndDelay, () => OnFinishGameplayRequested(isSuccess));
+
+    private void OnFinishGameplayRequested(bool success)
+    {
+        if (!IsActive)
+            return;
+
+        this.KillTweens();
+        roadTrafficCreator.TrafficController.StopMovingCars();
+        playerController.DeactivatePlayerOnGameFinished();
+        sideShow.HideItem();
+        Vibrate(success ? HapticPattern.Success : HapticPattern.Failure);
+        if (success)
+        {
+            GainGamePoints(PointsForWin);
+            FinishMiniGame(0);
+        }
+        else
+        {
+            FailMiniGame(0);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using MiniGame.SwervoPlayerController;
+using MiniGame.SwervoRemasteredMiniGame;
+using Swervolane.Content.Kit;
+using Vendrel.LinearRoadTrafficCreator;
+
+namespace Swervolane.Playtest;
+
+/// <summary>A driver's eye for traffic: it imagines the next few seconds on each line that the car could take.</summary>
+public sealed class RoadSense(SwervoRemasteredMiniGame game)
+{
+    private const float Foresight = 2.2f;
+    private const float Step = 0.05f;
+    private const float Sight = 70;
+    private const float LineSpacing = 0.5f;
+    private const float Elbowroom = 1.15f;
+    private const float SecondsBetweenLooks = 0.2f;
+
+    private readonly PlayerController _car = game.playerController;
+    private readonly float _kerb = game.roadTrafficCreator.MapController.OnGoingLaneRoadWidth;
+    private float _line = game.playerController.Node.Position.X;
+    private float _nextLook;
+
+    private Vector3 Position => _car.Node.Position;
+    private float Yaw => Maths.DeltaAngle(0, _car.Node.LocalEuler.Y);
+
+    /// <summary>The X on its own side of the road that stays clear for longest, and of those the nearest.</summary>
+    public float BestLine()
+    {
+        if (Time.Now < _nextLook)
+            return _line;
+
+        var traffic = TrafficInSight();
+        var innermost = MathF.Max(_car.MinX, 1.5f);
+        var lines = Enumerable.Range(0, (int)((_kerb - innermost) / LineSpacing)).Select(i => innermost + i * LineSpacing);
+        _nextLook = Time.Now + SecondsBetweenLooks;
+        return _line = lines.MaxBy(line => (SecondsClear(traffic, line), -MathF.Abs(line - _line)));
+    }
+
+    public float LineOfCarAhead() => TrafficInSight()
+        .Where(other => other.Speed > 0 && other.Node.Position.Z > Position.Z)
+        .MinBy(other => other.Node.Position.Z)?.Node.Position.X ?? _line;
+
+    public bool IsClearHandsOff(float seconds) => SecondsClear(TrafficInSight(), line: null) > seconds;
+
+    public float SteeringTowards(float line) => Steering(Position.X, Yaw, line);
+
+    // It steers by where the car would end up if the wheel were let go now.
+    private float Steering(float x, float yaw, float line) =>
+        Maths.Clamp(0.55f * (line - x - _car.Speed * Maths.SinDegrees(yaw) / PlayerController.TurnRate), -1, 1);
+
+    private List<TrafficVehicle> TrafficInSight() =>
+    [
+        .. game.roadTrafficCreator.TrafficController.Vehicles
+            .Where(other => other.IsRunning && other.Node.Position.Z - Position.Z is > -6 and < Sight),
+    ];
+
+    private float SecondsClear(List<TrafficVehicle> traffic, float? line)
+    {
+        var (at, yaw) = (Position, Yaw);
+        for (var time = Step; time < Foresight; time += Step)
+        {
+            var input = line is null ? 0 : Steering(at.X, yaw, line.Value);
+            yaw = Maths.Lerp(yaw, input * PlayerController.MaxYaw, PlayerController.TurnRate * Step);
+            var heading = Rotations.Euler(0, yaw, 0).Rotate(Vector3.Forward);
+            at += heading * _car.Speed * Step;
+            foreach (var other in traffic)
+            {
+                var space = other.Node.Require<Collider>().WorldBounds.Grow(Elbowroom);
+                var seat = at with { Y = 1, Z = at.Z - other.Speed * time };
+                if (space.Contains(seat) || space.Contains(seat + heading * (Cockpit.Nose + 0.5f)))
+                    return time;
+            }
+        }
+
+        return Foresight;
+    }
+}
