@@ -42,19 +42,21 @@ internal sealed class ViewPainter : IDisposable
             PaintShadowMap(view.ShadowCasters);
 
         surface.Clear(view.Background);
-        PaintList(view.Opaque, view);
+        PaintList(view.Opaque, view, isSolid: true);
         if (view.Sky is not null)
         {
             _shaders.Use("sky");
             CoverSurface(testsDepth: true);
         }
+
+        PaintList(view.Fading, view, isSolid: true);
     }
 
     /// <summary>Lays a view's blended geometry and canvases over the bound surface.</summary>
     public void PaintOrdered(RenderView view)
     {
         LookThrough(view);
-        PaintList(view.Ordered, view);
+        PaintList(view.Ordered, view, isSolid: false);
     }
 
     /// <summary>Runs the program in use over every pixel of the bound surface.</summary>
@@ -91,11 +93,11 @@ internal sealed class ViewPainter : IDisposable
         _shaders.Use("caster");
         _gl.Fill(BufferTargetARB.ArrayBuffer, _instances, casters.Instances);
         foreach (var call in casters.Calls)
-            DrawInstances(call, call.Batch!.Value, ShadowSlopeBias);
+            DrawInstances(call, call.Batch!.Value, isSolid: true, ShadowSlopeBias);
         _gl.BindTextureAt(TextureUnits.ShadowMap, _shadowMap.DepthTexture);
     }
 
-    private void PaintList(DrawList list, RenderView view)
+    private void PaintList(DrawList list, RenderView view, bool isSolid)
     {
         _gl.Fill(BufferTargetARB.ArrayBuffer, _instances, list.Instances);
         _gl.BindVertexArray(_flatArray);
@@ -110,13 +112,13 @@ internal sealed class ViewPainter : IDisposable
             }
 
             if (call.Batch is { } batch)
-                PaintMeshes(call, batch, view);
+                PaintMeshes(call, batch, view, isSolid);
             else
                 PaintFlat(call, view);
         }
     }
 
-    private void PaintMeshes(in DrawCall call, in MeshBatch batch, RenderView view)
+    private void PaintMeshes(in DrawCall call, in MeshBatch batch, RenderView view, bool isSolid)
     {
         var material = batch.Material;
         var light = ShaderFeatures.Lit
@@ -135,13 +137,14 @@ internal sealed class ViewPainter : IDisposable
             batch.IsMirrored ? -1 : 1,
             batch.Blend == BlendMode.Additive ? 0 : 1,
             batch.Blend == BlendMode.Opaque ? 1 : 0));
-        DrawInstances(call, batch);
+        DrawInstances(call, batch, isSolid);
     }
 
-    private void DrawInstances(in DrawCall call, in MeshBatch batch, float slopeBias = 0)
+    private void DrawInstances(in DrawCall call, in MeshBatch batch, bool isSolid, float slopeBias = 0)
     {
         var isBlended = batch.Blend != BlendMode.Opaque;
         SetState(testsDepth: true, isBlended, isCulled: !batch.Material.IsDoubleSided, slopeBias);
+        _gl.DepthMask(isSolid || !isBlended);
         _gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _resources.MeshOf(batch.Mesh).Draw(_instances, call.First, call.Count);
     }

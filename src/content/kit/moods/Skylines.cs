@@ -22,6 +22,8 @@ internal static class Skylines
             Stand(ring, hazy, 180f * (i + dice.Range(-0.3f, 0.3f)) / perRow, Distance + (isBehind ? 40 : 0) + i / 2 % 3 * 5, 0);
         }
 
+        if (landscape == Landscape.Seaside)
+            AddOpenSea(ring, mood);
         return ring.Build();
     });
 
@@ -29,10 +31,26 @@ internal static class Skylines
     public static void Stand(MeshBuilder ring, Mesh figure, float bearing, float distance, float height) =>
         ring.Add(figure, at: Rotations.Euler(0, bearing, 0).Rotate(new(0, height, distance)), turn: new(0, bearing, 0));
 
+    // From a low eye the real water is a sliver that ends in fog, so the sea goes on upright behind it.
+    private static void AddOpenSea(MeshBuilder ring, Mood mood)
+    {
+        const int Panels = 24;
+        const float Height = 7;
+        var light = Color.Lerp(mood.Clouds, Color.White, 0.4f);
+        var deep = Color.Lerp(Tones.Water, Palette.Blue, 0.55f) * light;
+        var water = new MeshBuilder()
+            .Add(Shapes.Quad(70, 3).Shaded(mood.Sky.Horizon, Tones.Water * light), at: new(0, 1.5f, 0))
+            .Add(Shapes.Quad(70, Height - 3).Shaded(Tones.Water * light, deep), at: new(0, (Height + 3) / 2, 0))
+            .AddRow(Shapes.Quad(5, 0.22f), 4, new(17, 0.7f, 0), light.WithAlpha(1), new(0, 4.2f, -1))
+            .Build();
+        for (var i = 0; i < Panels; i++)
+            Stand(ring, water, 360f * i / Panels, Distance - 8, 0);
+    }
+
     private static Mesh Figure(Landscape landscape, Dice dice) => landscape switch
     {
         Landscape.Town => Hill(dice.Range(55f, 80f), dice.Range(20f, 32f), Color.Lerp(Tones.Leaf, Tones.Needles, dice.Value())),
-        Landscape.Seaside => Hill(dice.Range(28f, 48f), dice.Range(10f, 19f), Tones.Needles),
+        Landscape.Seaside => Hill(dice.Range(28f, 48f), dice.Range(14f, 23f), Tones.Needles),
         Landscape.Desert => Butte(dice.Range(20f, 38f), dice.Range(18f, 34f)),
         Landscape.Snow => Peak(dice.Range(48f, 62f), dice.Range(36f, 54f)),
         _ => Block(dice.Range(7f, 11f), dice.Range(24f, 58f), dice),

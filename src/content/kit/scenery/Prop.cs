@@ -36,12 +36,15 @@ public static class PropTemplates
     private static readonly Material Satin = new() { Gloss = 0.12f };
 
     public static MeshRenderer AddProp(
-        this SceneObject parent, Prop prop, Vector3? at = null, float yaw = 0, float? scale = null, bool lightsOn = false)
+        this SceneObject parent, Prop prop, Vector3? at = null, float yaw = 0, float? scale = null, bool lightsOn = false) =>
+        parent.Add(new SceneObject("Prop"), at, new(0, yaw, 0), scale).AttachProp(prop, lightsOn);
+
+    /// <summary>Shows the prop on the object itself.</summary>
+    public static MeshRenderer AttachProp(this SceneObject node, Prop prop, bool lightsOn = false)
     {
-        var shown = parent.AddMesh("Prop", prop.Fine, at, new(0, yaw, 0), scale, Satin);
-        (shown.CoarseMesh, shown.CoarseDistance) = (prop.Coarse, CoarseDistance);
+        var shown = node.Attach(new MeshRenderer(prop.Fine, Satin) { CoarseMesh = prop.Coarse, CoarseDistance = CoarseDistance });
         if (lightsOn && prop.Glow.TriangleCount > 0)
-            shown.Node.AddMesh("Lights", prop.Glow, material: Material.Unlit).CastsShadow = false;
+            node.AddMesh("Lights", prop.Glow, material: Material.Unlit).CastsShadow = false;
         return shown;
     }
 }

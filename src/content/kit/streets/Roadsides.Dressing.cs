@@ -21,39 +21,16 @@ public static partial class Roadsides
                 .Put(Houses.TownHouse(Palette.Sky.Paler(0.2f), Palette.Blue, storeys: 2), At(8.4f, 14), FacingRoad)
                 .PutNear(Furniture.Bin(), At(0.8f, 7), FacingRoad)
                 .Put(Signs.Ahead(), At(0.7f, 13)),
-            _ => s.Put(Houses.Cottage(Palette.Mint.Paler(0.45f), Palette.Orange), At(9, 14), FacingRoad)
+            3 => s.Put(Houses.Cottage(Palette.Mint.Paler(0.45f), Palette.Orange), At(9, 14), FacingRoad)
                 .Put(Plants.RoundTree(), At(8, 3), yaw: 70, scale: 1.3f)
                 .Put(Furniture.BusStop(), At(4.9f, 7), FacingRoad)
                 .PutNear(Furniture.Planter(Palette.Pink), At(0.8f, 14), FacingRoad),
-        };
-    }
-
-    private static void DressSeaside(Sketch s, int variant)
-    {
-        for (var z = 2.5f; z < Length; z += 5)
-        {
-            s.Body
-                .Add(Shapes.Cylinder(3.1f, 0.18f, sides: 10), Landscape.Seaside.Soil(), new(BeachWidth - 1.8f, 0, z))
-                .Add(Shapes.Flat(Outlines.Circle(3.6f, 10)), Color.White, new(BeachWidth - 1.6f, -0.04f, z), new(90, 0, 0));
-        }
-
-        s.Put(Plants.Palm(), At(4.7f, 2), yaw: 150 + 25 * variant, scale: 1.2f)
-            .Put(Plants.Palm(), At(5, 12), yaw: 230 - 40 * variant);
-        _ = variant switch
-        {
-            0 => s.Put(Houses.BeachHut(Palette.Coral), At(6.8f, 5), FacingRoad)
-                .Put(Houses.BeachHut(Palette.Blue), At(6.8f, 9), FacingRoad)
-                .Put(Houses.BeachHut(Palette.Sun), At(6.8f, 16), FacingRoad),
-            1 => s.Put(Furniture.Parasol(Palette.Coral), At(6.5f, 7))
-                .Put(Furniture.Parasol(Palette.Blue), At(7.8f, 16))
-                .Put(Landmarks.SailingBoat(Palette.Coral), new(17, 0, 10), yaw: 20)
-                .PutNear(Furniture.Bench(), At(4.5f, 17), FacingRoad),
-            2 => s.Put(Landmarks.Lighthouse(), new(13, -0.1f, 9), yaw: 50)
-                .Put(Furniture.RailFence(7.5f, Palette.Paper), At(4.2f, 7), FacingRoad),
-            _ => s.Put(Houses.BeachHut(Palette.Mint), At(6.8f, 7), FacingRoad)
-                .Put(Furniture.Parasol(Palette.Pink), At(6.5f, 16))
-                .Put(Plants.Rocks(), new(11, 0, 12), scale: 2)
-                .PutNear(Furniture.Bin(), At(0.8f, 9), FacingRoad),
+            4 => s.Put(Sights.Windmill(), At(9, 10), yaw: 35)
+                .Put(Furniture.PicketFence(12), At(4.3f, 10), FacingRoad)
+                .PutNear(Plants.Pumpkin(), At(5, 3)),
+            _ => s.Put(Sights.ClockTower(Tones.Clay.Paler(0.3f), Palette.Blue), At(7, 10), FacingRoad)
+                .Put(Plants.BlossomTree(), At(5.8f, 3))
+                .Put(Plants.RoundTree(), At(5.8f, 17)),
         };
     }
 
@@ -65,11 +42,13 @@ public static partial class Roadsides
         {
             0 => s.Put(Landmarks.Mesa(1), At(16, 10), scale: 0.65f)
                 .Put(Furniture.RailFence(10, Tones.Wood), At(4.3f, 10), FacingRoad),
-            1 => s.Put(Landmarks.Diner(), At(9, 11), FacingRoad),
+            1 => s.Put(Landmarks.Mesa(2), At(12, 10), scale: 0.42f).PutNear(Furniture.Crate(), At(4.8f, 7), yaw: 20),
             2 => s.Put(Plants.Cactus(), At(11, 11), yaw: 170, scale: 1.4f)
                 .Put(Signs.Warning(), At(0.7f, 8))
                 .PutNear(Plants.Bush(Tones.Grass), At(6, 8)),
-            _ => s.Put(Landmarks.Mesa(2), At(12, 10), scale: 0.42f).PutNear(Furniture.Crate(), At(4.8f, 7), yaw: 20),
+            3 => s.Put(Plants.Cactus(), At(8, 8), yaw: 20, scale: 1.2f).Put(Plants.Rocks(Tones.Clay), At(13, 12), scale: 3),
+            4 => s.Put(Landmarks.Diner(), At(9, 11), FacingRoad),
+            _ => s.Put(Sights.WaterTower(Palette.Mint), At(8, 8)).Put(Sights.Billboard(Palette.Blue), At(15, 14)),
         };
     }
 
@@ -87,9 +66,11 @@ public static partial class Roadsides
                 .Put(pine, At(6, 16)),
             2 => s.Put(Houses.Cottage(Tones.Wood, Tones.Needles).Snowy(), At(9, 10), FacingRoad)
                 .PutNear(Plants.Bush().Snowy(), At(5, 16), FacingRoad),
-            _ => s.Put(Furniture.RailFence(10, Tones.Bark).Snowy(), At(4.3f, 12), FacingRoad)
+            3 => s.Put(Furniture.RailFence(10, Tones.Bark).Snowy(), At(4.3f, 12), FacingRoad)
                 .Put(Plants.Rocks().Snowy(), At(6.5f, 14), scale: 1.4f)
                 .Put(pine, At(8, 9), scale: 1.3f),
+            4 => s.Put(Sights.ClockTower(Palette.Pink.Paler(0.3f), Palette.Violet).Snowy(), At(7, 10), FacingRoad),
+            _ => s.Put(Sights.Windmill().Snowy(), At(9, 10), yaw: 35).PutNear(Furniture.Snowman(), At(4.8f, 16), yaw: 40),
         };
     }
 
@@ -106,8 +87,10 @@ public static partial class Roadsides
             2 => s.Put(Houses.Tower(Palette.Pink.Paler(0.3f), 4), At(9, 5), FacingRoad)
                 .Put(Houses.Tower(Palette.Blue.Paler(0.4f), 7), At(9.6f, 15), FacingRoad)
                 .PutNear(Furniture.Bin(), At(0.8f, 11), FacingRoad),
-            _ => s.Put(Houses.TownHouse(Palette.Orange.Paler(0.4f), Furniture.Iron, storeys: 4), At(8.4f, 14), FacingRoad)
+            3 => s.Put(Houses.TownHouse(Palette.Orange.Paler(0.4f), Furniture.Iron, storeys: 4), At(8.4f, 14), FacingRoad)
                 .Put(Furniture.BusStop(), At(4.9f, 5), FacingRoad),
+            4 => s.Put(Sights.Billboard(Palette.Pink), At(7.2f, 4), scale: 1.1f).Put(Landmarks.Diner(), At(8, 13), FacingRoad),
+            _ => s.Put(Sights.FerrisWheel(), At(11, 12), yaw: 15, scale: 1.1f).Put(Plants.BlossomTree(), At(5.5f, 4)),
         };
     }
 }

@@ -6,13 +6,15 @@ namespace Swervolane.Content.Kit;
 /// </summary>
 public static partial class Roadsides
 {
-    public const int Variants = 4;
+    public const int Variants = 6;
     public const float Length = 20;
     public const float PavementWidth = 4;
     public const float PavementHeight = 0.12f;
 
     private const float FacingRoad = 90;
-    private const float BeachWidth = 9.5f;
+
+    /// <summary>The variants to draw from by chance: those with a landmark come up less often than the others.</summary>
+    public static IReadOnlyList<int> Mix { get; } = [0, 0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3, 4, 5];
 
     /// <summary>Only the metre next to the kerb has furniture on it; the rest of the pavement is free to walk on.</summary>
     public static Prop Segment(Landscape landscape, int variant) => Prop.Of((landscape, variant), s =>
@@ -39,7 +41,7 @@ public static partial class Roadsides
             Landscape.Snow => Color.Hex(0xDCE3F5),
             _ => Tones.Paving,
         };
-        var land = landscape == Landscape.Seaside ? BeachWidth : 19;
+        var land = landscape == Landscape.Seaside ? PavementWidth + 0.2f : 19;
         var top = new Vector3(0, PavementHeight, 0);
         s.Body
             .Add(Shapes.Extrusion([new(0, -0.05f), new(Kerb, -0.05f), new(Kerb, 0.15f), new(0.06f, 0.15f), new(0, 0.1f)], Length),

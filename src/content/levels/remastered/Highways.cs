@@ -27,7 +27,7 @@ internal static class Highways
                 roadLeftPrefab = new(() => Roads.Piece(LanePlace.Inner, Shoulder), Roads.LaneWidth + Shoulder),
                 roadCenterPrefab = new(() => Roads.Piece(LanePlace.Middle), Roads.LaneWidth),
                 roadRightPrefab = new(() => Roads.Piece(LanePlace.Outer), Roads.LaneWidth),
-                environmentPrefabs = [.. Enumerable.Range(0, Roadsides.Variants).Select(Roadside)],
+                environmentPrefabs = [.. Roadsides.Mix.Select(Roadside)],
                 finishPrefab = () => FinishLines.Adjustable(Shoulder),
                 seperatorPrefab = () => new SceneObject("Separator").AttachProp(Separators.For(landscape)),
             },

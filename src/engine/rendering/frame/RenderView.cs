@@ -24,6 +24,9 @@ public sealed class RenderView
 
     public DrawList Opaque { get; } = new();
 
+    /// <summary>Tall solids deep in the fog. They are blended over the sky and what hangs in it, so they never pop in.</summary>
+    public DrawList Fading { get; } = new();
+
     public DrawList Ordered { get; } = new();
 
     public FrameStats Stats
@@ -31,7 +34,8 @@ public sealed class RenderView
         get
         {
             var fullScreenCalls = (Sky is null ? 0 : 1) + (Camera?.Passes.Count ?? 0);
-            return ShadowCasters.Stats + Opaque.Stats + Ordered.Stats + new FrameStats(fullScreenCalls, fullScreenCalls);
+            return ShadowCasters.Stats + Opaque.Stats + Fading.Stats + Ordered.Stats
+                + new FrameStats(fullScreenCalls, fullScreenCalls);
         }
     }
 
@@ -41,6 +45,7 @@ public sealed class RenderView
         Viewpoint = camera is null ? Viewpoint.Level : Viewpoint.Of(camera);
         ShadowCasters.Clear();
         Opaque.Clear();
+        Fading.Clear();
         Ordered.Clear();
     }
 }

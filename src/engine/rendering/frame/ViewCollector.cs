@@ -3,16 +3,24 @@ namespace Swervolane.Engine;
 /// <summary>Fills a view: asks the drawables for their geometry, drops what cannot be seen and sorts the rest.</summary>
 internal sealed class ViewCollector : IDrawTarget
 {
+    /// <summary>The thickness of fog from which blended meshes fade out; the mesh shader has the same number.</summary>
+    private const float FadingFog = 0.55f;
+
+    /// <summary>Only what rises this far above the eye hides enough of the sky to be worth fading.</summary>
+    private const float FadingHeight = 1.5f;
+
     private static readonly Material DoubleSidedCaster = new() { IsDoubleSided = true };
 
     private readonly Frustum _frustum = new();
     private readonly Frustum _frustumInFog = new();
     private readonly InstanceQueue _casters = new();
     private readonly InstanceQueue _opaque = new();
+    private readonly InstanceQueue _fading = new();
     private readonly OrderedQueue _ordered = new();
     private ShadowVolume? _shadows;
     private Vector3 _eye;
     private Vector3 _forward;
+    private float _fadingRange;
     private bool _isInGroup;
 
     public Camera Camera { get; private set; } = null!;
@@ -32,6 +40,7 @@ internal sealed class ViewCollector : IDrawTarget
 
         _casters.FlushTo(view.ShadowCasters);
         _opaque.FlushTo(view.Opaque);
+        _fading.FlushTo(view.Fading);
         _ordered.FlushTo(view.Ordered, separatesDepth: isOverlay);
     }
 
@@ -59,10 +68,13 @@ internal sealed class ViewCollector : IDrawTarget
             return;
 
         var batch = new MeshBatch(mesh, material, isSolid && color.A < 1 ? BlendMode.Transparent : material.Blend, isMirrored);
-        if (batch.Blend == BlendMode.Opaque && !_isInGroup)
-            _opaque.Add(batch, instance, DepthOf(bounds.Center) + bounds.Extents.Length());
-        else
+        var farDepth = DepthOf(bounds.Center) + bounds.Extents.Length();
+        if (batch.Blend != BlendMode.Opaque || _isInGroup)
             _ordered.AddMesh(batch, instance, bounds.Center);
+        else if (material is { IsFogged: true, Texture: null } && farDepth > _fadingRange && bounds.Max.Y > _eye.Y + FadingHeight)
+            _fading.Add(batch with { Blend = BlendMode.Transparent }, instance, farDepth);
+        else
+            _opaque.Add(batch, instance, farDepth);
     }
 
     public void DrawFlat(in FlatStyle style, ReadOnlySpan<FlatVertex> polygon)
@@ -76,6 +88,9 @@ internal sealed class ViewCollector : IDrawTarget
         var (viewpoint, lighting) = (view.Viewpoint, view.Lighting);
         var unfogged = viewpoint.UpTo(lighting.SightDistance);
         (Camera, _eye, _forward) = (camera, viewpoint.Eye, viewpoint.Forward);
+        _fadingRange = lighting is { HasFog: true, FogMode: FogMode.Linear }
+            ? Maths.Lerp(lighting.FogStart, lighting.FogEnd, FadingFog)
+            : float.PositiveInfinity;
         _frustum.Fit(viewpoint);
         _frustumInFog.Fit(unfogged);
 

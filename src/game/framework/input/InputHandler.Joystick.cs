@@ -26,14 +26,14 @@ public sealed partial class InputHandler
 
     private RectNode JoystickContainer => (RectNode)joystickBackground.Node.Parent!;
 
-    private float JoystickRadius => InPixels(joystickMaxDistanceInches, joystickMaxDistancePixels);
+    public static float JoystickRadius => Instance.InPixels(Instance.joystickMaxDistanceInches, Instance.joystickMaxDistancePixels);
 
     /// <summary>Up to length 1; zero inside the dead zone.</summary>
     public static Vector2 GetJoystickInput()
     {
         var offset = JoystickPosition - JoystickCenter;
         var deadZone = Instance.InPixels(Instance.joystickDragThresholdInches, Instance.joystickDragThresholdPixels);
-        return IsActiveJoystick && offset.Length() > deadZone ? (offset / Instance.JoystickRadius).ClampLength(1) : Vector2.Zero;
+        return IsActiveJoystick && offset.Length() > deadZone ? (offset / JoystickRadius).ClampLength(1) : Vector2.Zero;
     }
 
     public static float GetHorizontal() => Maths.Clamp(Keyboard.Horizontal + GetJoystickInput().X, -1, 1);
