@@ -26,14 +26,13 @@ public sealed class SwervoRemasteredBot : Bot<SwervoRemasteredMiniGame>
         while (true)
         {
             var answer = Chatting.NextTap(game.chatPhone, chatsToWin);
-            var snack = game.sideShow.CurrentItem is { IsShown: true } item ? item : null;
-            if ((answer ?? snack) is not { } distraction)
+            if (answer is null && game.sideShow.CurrentItem is not { IsShown: true })
             {
                 busyUntil = Time.Now + ReadingSeconds;
             }
             else if (Time.Now > busyUntil && road.IsClearHandsOff(SecondsForATap))
             {
-                yield return Tap(distraction);
+                yield return answer is null ? Tap(OnTheWheel) : Tap(answer);
                 busyUntil = Time.Now + ChewingSeconds;
             }
 

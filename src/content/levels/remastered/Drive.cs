@@ -60,7 +60,7 @@ internal sealed record Drive(int Id, Landscape Landscape, Mood Mood, Color Paint
             useSeperator = HasSeparator,
             trafficMinDistance = 20,
             trafficMaxDistance = 32,
-            trafficSpawnSafeDistance = 24,
+            trafficSpawnSafeDistance = 32,
             onGoingLaneTrafficDistanceDensity = Traffic,
             onGoingLaneTrafficLateralDensity = Traffic,
             onComingLaneTrafficDistanceDensity = Traffic,

@@ -26,7 +26,7 @@ internal static class SideShows
             items = items,
             scenario = new(order),
             tapTutorial = hint,
-            tapParticle = root.Add(Effects.Twinkle(new(1.2f, 1.2f, 1)), at: new(0, 0.7f, 0), scale: 0.7f),
+            tapParticle = root.Add(Effects.Twinkle(new(3.4f, 2.6f, 0.5f)), at: new(0, 0.75f, 0.4f), scale: 0.4f),
             itemHidePoint = outOfView,
             itemMoveSpeed = 3.4f,
         });
