@@ -15,7 +15,7 @@ public static class Roads
 
     private const float LineWidth = 0.14f;
 
-    private static readonly Color Tarmac = Color.Lerp(Palette.Asphalt, Tones.Steel, 0.4f);
+    public static readonly Color Tarmac = Color.Lerp(Palette.Asphalt, Tones.Steel, 0.4f);
 
     public static Material Surface { get; } = new() { Gloss = 0.05f };
 
