@@ -9,10 +9,10 @@ public static class PhoneDrag
     private const float ShortestSwipe = 60;
 
     /// <summary>On the lift tick of a swipe, 1 to the right and -1 to the left; else 0.</summary>
-    public static int SidewaysSwipe => MathF.Abs(InputHandler.DragVector.X) < ShortestSwipe ? 0 : InputHandler.SwipeDirection switch
+    public static int SidewaysSwipe => InputHandler.SwipeDirection switch
     {
-        SwipeDirection.Right => 1,
-        SwipeDirection.Left => -1,
+        SwipeDirection.Right when InputHandler.DragVector.X >= ShortestSwipe => 1,
+        SwipeDirection.Left when InputHandler.DragVector.X <= -ShortestSwipe => -1,
         _ => 0,
     };
 

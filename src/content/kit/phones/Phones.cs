@@ -28,9 +28,10 @@ public static class Phones
 
     /// <summary>In a hand that comes from below and to its own side, and holds the phone by its edges.</summary>
     public static Handset InHand(float height = Height, Color? color = null, Color? skin = null, Color? sleeve = null,
-        bool isLeft = false)
+        bool isLeft = false) => PutInHand(Upright(height, color), skin, sleeve, isLeft);
+
+    public static Handset PutInHand(Handset phone, Color? skin = null, Color? sleeve = null, bool isLeft = false)
     {
-        var phone = Upright(height, color);
         var side = isLeft ? -1 : 1;
         var model = phone.Canvas.Node.Parent!;
         var pose = MeshCache.Get(Holding);

@@ -19,26 +19,24 @@ public sealed class TrafficLightStage : Component
     private const float SlideScale = 0.055f;
     private const float PhoneHeight = 0.5f;
 
+    private static readonly Color Sleeve = Palette.Green;
     private static readonly Vector3 PhoneSpot = new(0, -0.07f, 0.5f);
     private static readonly Vector3 GlanceDown = new(9, 0, 0);
 
-    public required SceneObject room;
-    public required Handset phone;
-    public required Camera camera;
+    public required PhoneSet set;
     public required Camera driverView;
     public required SceneObject hand;
 
-    /// <param name="room">All that is to go while the stage is on.</param>
-    public static LightEnvironment Build(SceneObject room, Handset phone, Camera camera, Mood mood)
+    public static LightEnvironment Build(PhoneSet set, Mood mood)
     {
         var root = new SceneObject("Traffic light stage");
         root.Add(Junction.Build(mood));
-        var signal = root.Add(TrafficSignal.Build(), at: new(2.15f, 0, 7.6f), turn: new(0, 14, 0), scale: 1.15f);
+        var signal = root.Add(TrafficSignal.Build(), at: new(2.2f, 0, 9.2f), turn: new(0, 12, 0));
 
-        var cockpit = root.Add(Cockpit.Create(Palette.Blue, phone.Hand?.Skin.Tint, SleeveOf(phone)), at: new(0, 0, -Approach));
+        var cockpit = root.Add(Cockpit.Create(Palette.Blue, sleeve: Sleeve), at: new(0, 0, -Approach));
         (cockpit.Camera.Enabled, cockpit.Camera.Node.LocalEuler, cockpit.RightHand.Node.Active) = (false, GlanceDown, false);
         var hand = cockpit.Camera.Node.Add(new SceneObject("Slide"), PhoneSpot, scale: SlideScale).AddEmpty("Hand");
-        root.Attach(new TrafficLightStage { room = room, phone = phone, camera = camera, driverView = cockpit.Camera, hand = hand });
+        root.Attach(new TrafficLightStage { set = set, driverView = cockpit.Camera, hand = hand });
 
         var dice = Rng.Fork();
         return root.Attach(new LightEnvironment
@@ -57,10 +55,11 @@ public sealed class TrafficLightStage : Component
 
     protected override void OnFirstTick()
     {
+        var (phone, camera) = (Phones.PutInHand(set.Phone, sleeve: Sleeve), set.Camera);
         Seat(phone.Node, hand, PhoneHeight / phone.Size.Y / SlideScale);
         Seat(camera.Node, driverView.Node, 1);
-        (camera.FieldOfView, camera.NearPlane, camera.FarPlane) = (driverView.FieldOfView, driverView.NearPlane, driverView.FarPlane);
-        room.Active = false;
+        (camera.FieldOfView, camera.NearPlane) = (driverView.FieldOfView, driverView.NearPlane);
+        set.Scenery.Active = false;
     }
 
     private static void Seat(SceneObject node, SceneObject parent, float scale)
@@ -69,12 +68,11 @@ public sealed class TrafficLightStage : Component
         (node.LocalPosition, node.LocalRotation, node.LocalScale) = (Vector3.Zero, Quaternion.Identity, new(scale));
     }
 
-    private static Color? SleeveOf(Handset phone) => phone.Hand?.Sleeve.Require<MeshRenderer>().Tint;
-
-    /// <summary>Cars in a lane whose own +X is the way they drive; <paramref name="side"/> is 1 for driving to the right.</summary>
+    /// <summary>Cars in a lane whose own +X is the way they drive: to the right on side 1.</summary>
     private static SceneObject[] AddTraffic(SceneObject root, int side, Dice dice, Mood mood)
     {
-        var lane = root.AddEmpty("Lane", new(0, 0, Junction.Crossing - side * Roads.LaneWidth / 2), new(0, side > 0 ? 0 : 180, 0));
+        var middle = Junction.Crossing - side * Roads.LaneWidth / 2;
+        var lane = root.AddEmpty("Lane", new(0, 0, middle), new(0, side > 0 ? 0 : 180, 0));
         return [.. Enumerable.Range(0, CarsEachWay)
             .Select(_ => lane.Add(Cars.Any(dice, mood.LightsOn), new(CarsStart, 0, 0), new(0, 90, 0)).Node)];
     }

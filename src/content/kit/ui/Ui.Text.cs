@@ -25,6 +25,13 @@ public static partial class Ui
         return label;
     }
 
+    /// <summary>Sets a body text in the headings' weight.</summary>
+    public static Label Heavy(this Label label)
+    {
+        label.Font = Font.ExtraBold;
+        return label;
+    }
+
     private static Label Text(string text, float size, Color color, Font font, int lines) => new Label(text)
     {
         Font = font,

@@ -36,7 +36,8 @@ public sealed partial class CaptchaManager : Component
         _verificationTimeForOneItem = verificationTimeForOneItem;
         _captchaItems = [.. Node.GetAllInChildren<CaptchaItem>()];
         ChosenType = Rng.Chance(0.5f) ? CaptchaImageType.Taxi : CaptchaImageType.Plane;
-        taskText.Text = LocalizationManager.GetText(ChosenType == CaptchaImageType.Taxi ? "Captcha1" : "Captcha5", $"{ChosenType}s");
+        var taskKey = ChosenType == CaptchaImageType.Taxi ? "Captcha1" : "Captcha5";
+        taskText.Text = LocalizationManager.GetText(taskKey, $"{ChosenType}s");
         Deal();
         foreach (var item in _captchaItems)
             item.OnCaptchaItemClicked += isSelected => _chosenItemCount += isSelected ? 1 : -1;

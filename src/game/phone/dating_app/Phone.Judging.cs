@@ -44,6 +44,7 @@ public sealed partial class Phone
     {
         StopButtonsPulse();
         _cardItems.Remove(card);
+        HideBuriedCards();
 
         var isChoice = IsRequireLike(card) && (!isLiked || _answeredIndex == matchIndex);
         var hasResult = isChoice && (isLiked || _gameData.datingAppCanFail);

@@ -47,6 +47,7 @@ public sealed partial class Phone : Component
             _cardItems.Add(card);
         }
 
+        HideBuriedCards();
         instructionText.Text = IsAgePropertyType()
             ? $"Like {Invariant.Text(Math.Abs(targetAge))}{(targetAge < 0 ? "-" : "+")} years old!"
             : $"Like {hairType} hair!";
@@ -90,6 +91,13 @@ public sealed partial class Phone : Component
     {
         if (IsActive && card == CurrentCardItem)
             _selectedCardItem = card;
+    }
+
+    /// <summary>Only the top card and the next can be seen, and each of the others would cost most of a screen to draw.</summary>
+    private void HideBuriedCards()
+    {
+        for (var i = 0; i < _cardItems.Count; i++)
+            _cardItems[i].Node.Active = i >= _cardItems.Count - 2;
     }
 
     private void StopButtonsPulse()

@@ -21,6 +21,9 @@ public sealed class DeleteMailMiniGame : StagedMiniGame
 
     public event Action? OnHideTutorial;
 
+    /// <summary>A good mail was deleted, and the level is lost for it.</summary>
+    public event Action? OnGoodMailLost;
+
     protected override void OnMiniGamePrepare()
     {
         mailBox.OnDeletedMail += MailBox_OnDeletedMail;
@@ -69,9 +72,15 @@ public sealed class DeleteMailMiniGame : StagedMiniGame
     private void MailBox_OnDeletedMail(bool isRequireDelete)
     {
         if (isRequireDelete && mailBox.IsAllSpamMailDeleted())
+        {
             FinishWithExit(EndDelay);
+        }
         else if (!isRequireDelete && GameData.deleteMailCanFail)
+        {
+            OnGoodMailLost?.Invoke();
             FailMiniGame(EndDelay);
+        }
+
         mailBox.IsActive = IsActive;
     }
 }

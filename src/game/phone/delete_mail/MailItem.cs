@@ -2,7 +2,7 @@ using Swervolane.Game.Phone;
 
 namespace MiniGame.DeleteMailMiniGame;
 
-/// <summary>A row of the inbox. Its front layer slides sideways and deletes the mail when it is let go far or fast enough.</summary>
+/// <summary>A row of the inbox. Its front layer slides sideways, and deletes the mail if let go far or fast enough.</summary>
 public sealed partial class MailItem : RectComponent
 {
     private const float SelectCooldown = 0.3f;

@@ -1,6 +1,6 @@
 namespace Swervolane.Game.Phone;
 
-/// <summary>A mini-game that is framed by the <see cref="LightEnvironment"/> while that is switched on. It starts itself.</summary>
+/// <summary>A mini-game framed by the <see cref="LightEnvironment"/> while that is switched on. It starts itself.</summary>
 public abstract class StagedMiniGame : BaseMiniGame
 {
     /// <summary>Seconds from the start of the exit until the car has driven off.</summary>
@@ -27,7 +27,7 @@ public abstract class StagedMiniGame : BaseMiniGame
         }
     }
 
-    /// <summary>Wins after <paramref name="delay"/>; with the stage, it plays the exit and takes the staged delay instead.</summary>
+    /// <summary>Wins after <paramref name="delay"/>; on the stage, after its exit and the staged delay.</summary>
     protected void FinishWithExit(float delay, float stagedDelay = ExitDuration, float exitDelay = 0)
     {
         if (IsStaged && IsActive)
