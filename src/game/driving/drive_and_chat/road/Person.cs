@@ -1,0 +1,50 @@
+using Vendrel.LinearRoadTrafficCreator;
+
+namespace MiniGame.GeneralMiniGame;
+
+/// <summary>Somebody who stands or walks by the road, and takes fright when the player's car comes near.</summary>
+public class Person : SplineTraveller, ITriggerEnterListener
+{
+    public const float WalkingSpeed = 3;
+
+    public required Animator animatorController;
+    public bool isMobile;
+
+    protected bool CanReact { get; set; } = true;
+
+    public void StartMoving()
+    {
+        if (!isMobile)
+            return;
+
+        JoinSpline();
+        animatorController.SetTrigger("walk");
+    }
+
+    public void StopThePerson() => IsMoving = false;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!CanReact || other.Tag != DrivingTags.PersonTrigger)
+            return;
+
+        StopThePerson();
+        React(other.Node.Require<TransformHolder>().carTransform);
+    }
+
+    protected override void OnTick()
+    {
+        if (IsMoving)
+            FollowInZ(WalkingSpeed);
+    }
+
+    protected virtual void React(SceneObject car)
+    {
+        Log.Info($"other.gameObject.name = {car.Name}");
+        var fright = (Fright)Rng.Range(1, 4);
+        if (fright == Fright.Dive)
+            Log.Info($"Direction Vector = {Node.Position - car.Position}");
+        Node.TakeFright(animatorController, fright, car);
+        CanReact = false;
+    }
+}
