@@ -48,15 +48,17 @@ public sealed class Cockpit : Component
 
     internal SceneObject Duck { get; private init; } = null!;
 
-    public static Cockpit Create(Color paint, Color? skin = null, Color? sleeve = null)
+    /// <param name="wheelX">Moves the wheel, the dials and the hands sideways, to make room beside them.</param>
+    public static Cockpit Create(Color paint, Color? skin = null, Color? sleeve = null, float wheelX = 0)
     {
         var root = new SceneObject("Cockpit");
         var cabin = root.AddEmpty("Cabin", at: new(0, EyeHeight, -0.3f), turn: new(5, 0, 0));
-        var dashboard = Part(cabin, "Dashboard", MeshCache.Get(Dashboard.Build));
+        var dashboard = Part(cabin, "Dashboard", MeshCache.Get(wheelX, () => Dashboard.Build(wheelX)));
+        var seat = cabin.AddEmpty("Driver's side", at: Vector3.Right * wheelX);
         Part(cabin, "Bodywork", MeshCache.Get(paint, () => Bodywork.Build(paint)), material: Paintwork);
-        Part(dashboard, "Dials", MeshCache.Get(Dashboard.Dials), material: Material.Unlit);
+        Part(seat, "Dials", MeshCache.Get(Dashboard.Dials), material: Material.Unlit);
 
-        var column = cabin.AddEmpty("Steering column", at: new(0, -0.5f, 0.9f), turn: new(3, 0, 0));
+        var column = seat.AddEmpty("Steering column", at: new(0, -0.5f, 0.9f), turn: new(3, 0, 0));
         var wheel = Part(column, "Wheel", MeshCache.Get(paint, () => SteeringWheel.Build(paint)));
         return root.Attach(new Cockpit
         {
@@ -64,10 +66,10 @@ public sealed class Cockpit : Component
             Cabin = cabin,
             Wheel = wheel,
             Windscreen = cabin.AddEmpty("Windscreen", at: new(0, 0.33f, 1.6f)),
-            LeftHand = Grip(wheel, cabin, Hands.Left(HandPose.Gripping, skin, sleeve), side: -1),
-            RightHand = Grip(wheel, cabin, Hands.Right(HandPose.Gripping, skin, sleeve), side: 1),
-            SpeedNeedle = Needle(dashboard, side: 1),
-            RevNeedle = Needle(dashboard, side: -1),
+            LeftHand = Grip(wheel, seat, Hands.Left(HandPose.Gripping, skin, sleeve), side: -1),
+            RightHand = Grip(wheel, seat, Hands.Right(HandPose.Gripping, skin, sleeve), side: 1),
+            SpeedNeedle = Needle(seat, side: 1),
+            RevNeedle = Needle(seat, side: -1),
             Duck = Part(dashboard, "Duck", MeshCache.Get(Dashboard.Duck), Dashboard.DuckSpot),
         });
     }
@@ -98,16 +100,16 @@ public sealed class Cockpit : Component
         return part.Node;
     }
 
-    private static SceneObject Needle(SceneObject dashboard, int side) => Part(
-        dashboard.AddEmpty("Dial", Dashboard.DialSpot with { X = side * Dashboard.DialSpot.X }, Dashboard.DialTurn),
+    private static SceneObject Needle(SceneObject seat, int side) => Part(
+        seat.AddEmpty("Dial", Dashboard.DialSpot with { X = side * Dashboard.DialSpot.X }, Dashboard.DialTurn),
         "Needle", MeshCache.Get(Dashboard.Needle), material: Material.Unlit);
 
-    private static Hand Grip(SceneObject wheel, SceneObject cabin, Hand hand, int side)
+    private static Hand Grip(SceneObject wheel, SceneObject seat, Hand hand, int side)
     {
         var onRim = Vector2.FromAngle(90 - side * 58).WithZ() * SteeringWheel.Radius;
         var turn = Rotations.Euler(0, 0, -side * 58) * Rotations.Euler(20, 0, 0) * Rotations.Euler(0, 0, side * 30);
         wheel.Add(hand, at: onRim - turn.Rotate(HandPose.GripCenter)).Node.LocalRotation = turn;
-        hand.Elbow = cabin.AddEmpty("Elbow", at: new(side * 0.36f, -0.9f, 0.62f));
+        hand.Elbow = seat.AddEmpty("Elbow", at: new(side * 0.36f, -0.9f, 0.62f));
         foreach (var part in hand.Node.GetAllInChildren<MeshRenderer>())
             part.CastsShadow = false;
         return hand;

@@ -16,18 +16,20 @@ internal static class Dashboard
     private static readonly Color Shade = Color.Hex(0xD0C8DC);
     private static readonly Vector3 Facing = new(90, 0, 0);
 
-    public static Mesh Build()
+    public static Mesh Build(float wheelX)
     {
         var bezel = Shapes.Torus(DialRadius + 0.004f, 0.007f, 28, 6).Placed(turn: Facing);
         var hood = Shapes.Extrusion(Outlines.RoundedRectangle(0.335f, 0.18f, 0.088f, 8), 0.2f, 0.016f, 3)
             .Placed(new(0, 0, 0.103f));
+        var binnacle = new MeshBuilder()
+            .Add(hood, Padding.Darker(0.45f), DialSpot with { X = 0 }, DialTurn)
+            .Add(Shapes.Tube([new(0, -0.52f, 0.93f), new(0, -0.66f, 1.12f)], 0.04f), Palette.Ink)
+            .AddPair(bezel, Tones.Chrome, DialSpot, DialTurn);
         return new MeshBuilder()
             .Add(Across(new(1.56f, -0.41f), new(1.1f, -0.41f), new(1.09f, -0.5f), new(1.56f, -0.5f)).Painted(Recess), Padding)
             .Add(Across(new(1.5f, -0.47f), new(1.11f, -0.47f), new(1.08f, -0.7f), new(1.5f, -0.7f)), Fascia)
             .Add(Across(new(1.5f, -0.66f), new(1.06f, -0.66f), new(1.1f, -1.5f), new(1.5f, -1.5f)), Padding.Darker(0.4f))
-            .Add(hood, Padding.Darker(0.45f), DialSpot with { X = 0 }, DialTurn)
-            .Add(Shapes.Tube([new(0, -0.52f, 0.93f), new(0, -0.66f, 1.12f)], 0.04f), Palette.Ink)
-            .AddPair(bezel, Tones.Chrome, DialSpot, DialTurn)
+            .Add(binnacle.Build(), at: Vector3.Right * wheelX)
             .AddPair(Vent(), at: new(0.345f, -0.56f, 1.055f), turn: new(8, 8, 0))
             .Add(Shapes.Cylinder(0.04f, 0.016f, 0.006f, 16), Padding.Darker(0.3f), DuckSpot)
             .Add(Mirror(), at: new(0.16f, 0.625f, 1.12f), turn: new(-6, 0, 0))

@@ -19,7 +19,13 @@ public static partial class Roadsides
     /// <summary>Only the metre next to the kerb has furniture on it; the rest of the pavement is free to walk on.</summary>
     public static Prop Segment(Landscape landscape, int variant) => Prop.Of((landscape, variant), s =>
     {
-        DrawPavement(s, landscape);
+        s.Body.Add(Pavement(landscape, Length));
+        s.Put(Dressing(landscape, variant));
+    });
+
+    /// <summary>What stands on a segment, without the ground under it.</summary>
+    public static Prop Dressing(Landscape landscape, int variant) => Prop.Of((landscape, variant), s =>
+    {
         Action<Sketch, int> dress = landscape switch
         {
             Landscape.Town => DressTown,
@@ -31,7 +37,8 @@ public static partial class Roadsides
         dress(s, variant);
     });
 
-    private static void DrawPavement(Sketch s, Landscape landscape)
+    /// <summary>The kerb, the slabs and the land behind them.</summary>
+    public static Mesh Pavement(Landscape landscape, float length)
     {
         const float Kerb = 0.3f, Joint = 2;
         var paving = landscape switch
@@ -43,17 +50,19 @@ public static partial class Roadsides
         };
         var land = landscape == Landscape.Seaside ? PavementWidth + 0.2f : 19;
         var top = new Vector3(0, PavementHeight, 0);
-        s.Body
-            .Add(Shapes.Extrusion([new(0, -0.05f), new(Kerb, -0.05f), new(Kerb, 0.15f), new(0.06f, 0.15f), new(0, 0.1f)], Length),
-                paving.Paler(0.6f), new(0, 0, Length / 2))
-            .Add(Roads.Strip(PavementWidth, land, Length), landscape.Soil(), top)
-            .Add(Shapes.Quad(Length, 0.3f), landscape.Soil(), new(land, -0.03f, Length / 2), new(0, -90, 0));
-        for (var slab = 0; slab < 2 * Length / Joint; slab++)
+        var ground = new MeshBuilder()
+            .Add(Shapes.Extrusion([new(0, -0.05f), new(Kerb, -0.05f), new(Kerb, 0.15f), new(0.06f, 0.15f), new(0, 0.1f)], length),
+                paving.Paler(0.6f), new(0, 0, length / 2))
+            .Add(Roads.Strip(PavementWidth, land, length), landscape.Soil(), top)
+            .Add(Shapes.Quad(length, 0.3f), landscape.Soil(), new(land, -0.03f, length / 2), new(0, -90, 0));
+        for (var slab = 0; slab < 2 * length / Joint; slab++)
         {
             var (row, column, width) = (slab / 2, slab % 2, (PavementWidth - Kerb) / 2);
-            s.Body.Add(Roads.Strip(0, width, Joint),
+            ground.Add(Roads.Strip(0, width, Joint),
                 paving.Darker((row + column) % 2 * 0.045f), top + new Vector3(Kerb + column * width, 0, row * Joint));
         }
+
+        return ground.Build();
     }
 
     private static Vector3 At(float fromKerb, float along) => new(fromKerb, PavementHeight, along);

@@ -7,10 +7,7 @@ public class Car : SplineTraveller
 
     private const float WheelDegreesPerUnit = 100;
 
-    public required SceneObject frontLeftWheel;
-    public required SceneObject frontRightWheel;
-    public required SceneObject backLeftWheel;
-    public required SceneObject backRightWheel;
+    public required SceneObject[] wheels;
 
     protected float SpeedOnSpline { get; set; } = CruisingSpeed;
 
@@ -26,7 +23,7 @@ public class Car : SplineTraveller
 
     protected virtual void Drive()
     {
-        foreach (var wheel in (ReadOnlySpan<SceneObject>)[frontLeftWheel, frontRightWheel, backLeftWheel, backRightWheel])
+        foreach (var wheel in wheels)
             wheel.Turn(Vector3.Right, SpeedOnSpline * WheelDegreesPerUnit * Time.Delta);
         FollowInZ(SpeedOnSpline);
     }

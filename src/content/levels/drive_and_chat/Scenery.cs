@@ -1,0 +1,47 @@
+namespace Swervolane.Content.Levels;
+
+/// <summary>The parts of a drive that stand still.</summary>
+internal static class Scenery
+{
+    private const float FirstCrossing = 16;
+    private const float CrossingGap = 150;
+
+    public static SceneObject Build(Drive drive, Landscape landscape)
+    {
+        var (root, course) = (new SceneObject(landscape.ToString()), drive.Course);
+        var (from, to) = CausewayOf(drive, landscape);
+        root.Add(new Backdrop(landscape, drive.Mood));
+        root.Add(new CurvedStreet(course.CentreLine(), landscape, drive.Mood)
+        {
+            Causeway = (from + Course.Behind, to + Course.Behind),
+        }.Build());
+
+        foreach (var z in Crossings(course))
+        {
+            course.Place(root.AddProp(CurvedStreet.Crossing()).Node, z);
+            if (landscape != Landscape.Desert)
+                course.Place(root.AddProp(CurvedStreet.Garland()).Node, z + 12);
+        }
+
+        return root;
+    }
+
+    public static (float From, float To) CausewayOf(Drive drive, Landscape landscape) =>
+        landscape == Landscape.Seaside ? drive.Causeway : default;
+
+    public static IEnumerable<float> Crossings(Course course)
+    {
+        for (var z = FirstCrossing; z < course.Finish - 40; z += CrossingGap)
+            yield return z;
+    }
+
+    public static void AddFinish(this SceneObject root, Course course)
+    {
+        var finish = root.Add(FinishLines.Adjustable(CurvedStreet.Shoulder));
+        finish.Adjust(CurvedStreet.Lanes, Roads.LaneWidth);
+        course.Place(finish.Node, course.Finish);
+
+        var gate = new BoxCollider(new(4 * CurvedStreet.Kerb, 6, 1)) { IsTrigger = true };
+        finish.Node.AddEmpty("End").With(gate).Tag = MiniGame.GeneralMiniGame.PlayerCar.EndTag;
+    }
+}

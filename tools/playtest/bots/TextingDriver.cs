@@ -1,0 +1,113 @@
+using MiniGame.GeneralMiniGame;
+using MiniGame.GeneralMiniGame.UI;
+
+namespace Swervolane.Playtest;
+
+/// <summary>Drives and chats with one finger: it reads each message, and lets go of the wheel only when the road is clear.</summary>
+public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIController phone)
+{
+    private const float ReadingSeconds = 2.2f;
+    private const float SecondsToAnswer = 1.1f;
+    private const float LookAheadSeconds = 2.6f;
+    private const float SwerveSpeed = 2.6f;
+    private const float FullLockPixels = 195;
+
+    private static readonly Vector2 Wheel = new(260, 560);
+
+    private readonly Car[] _traffic = [.. game.Node.GetAllInChildren<Car>()];
+    private float _grip;
+
+    private float Offset => player.childModel.LocalPosition.X;
+
+    public IEnumerable<Gesture> DriveAndAnswer(bool wisely)
+    {
+        var (lane, readSince) = (Offset, Time.Now);
+        yield return TakeWheel();
+        while (true)
+        {
+            if (!phone.leftOptionButton.isActive)
+                readSince = Time.Now;
+            if (SecondsClear(lane) < LookAheadSeconds)
+                lane = BestLane();
+
+            if (Time.Now - readSince > ReadingSeconds && MathF.Abs(lane - Offset) < 0.3f && SecondsClear(Offset) > SecondsToAnswer)
+            {
+                yield return Tap(Answer(wisely));
+                yield return TakeWheel();
+            }
+
+            yield return SteerFor(lane);
+        }
+    }
+
+    public IEnumerable<Gesture> Crash()
+    {
+        yield return TakeWheel();
+        while (true)
+        {
+            var ahead = _traffic.Where(car => car.spline == player.spline && car.percent > player.percent).MinBy(car => car.percent);
+            yield return SteerFor(ahead is null ? Offset : ahead.Node.Position.X - player.Node.Position.X);
+        }
+    }
+
+    public IEnumerable<Gesture> LeaveTheRoad()
+    {
+        yield return TakeWheel();
+        while (true)
+            yield return SteerFor(player.OffsetLimits.Y);
+    }
+
+    private Gesture TakeWheel()
+    {
+        _grip = 0;
+        return Press(Wheel);
+    }
+
+    private Gesture SteerFor(float offset)
+    {
+        var drift = Maths.DeltaAngle(0, player.childModel.LocalEuler.Y) / PlayerCar.FullLockYaw;
+        var wanted = Maths.Clamp(offset - Offset - 0.5f * drift, -1, 1) * FullLockPixels;
+        var step = Maths.MoveTowards(_grip, wanted, 20) - _grip;
+        _grip += step;
+        return Nudge(new(step, 0));
+    }
+
+    /// <summary>The nearest line that stays clear the longest, on the right side of the road if it can be.</summary>
+    private float BestLane()
+    {
+        var middle = (player.OffsetLimits.X + player.OffsetLimits.Y) / 2;
+        return Enumerable.Range(-10, 22).Select(step => middle + step * 0.5f)
+            .MaxBy(lane => 20 * SecondsClear(lane, margin: 0.7f) - MathF.Abs(lane - Offset) - (lane < middle + 1 ? 4 : 0));
+    }
+
+    /// <summary>How long the car would go untouched if it made for that offset now.</summary>
+    private float SecondsClear(float lane, float margin = 0.3f)
+    {
+        for (var time = 0f; time < LookAheadSeconds + 1; time += 0.1f)
+        {
+            var road = player.spline.Evaluate(player.spline.Travel(player.percent, player.Speed * time));
+            var spot = road.Position + road.Right * Maths.MoveTowards(Offset, lane, SwerveSpeed * time);
+            foreach (var car in _traffic)
+            {
+                var z = car.Node.Position.Z + (car.IsMoving ? MathF.Sign(car.Node.Forward.Z) * Car.CruisingSpeed * time : 0);
+                var room = car.Node.Require<CarModel>().Size / 2 + new Vector3(0.9f + margin * MathF.Min(time, 1), 0, 2.5f);
+                if (car.IsRunning && MathF.Abs(z - spot.Z - 1.3f) < room.Z && MathF.Abs(car.Node.Position.X - spot.X) < room.X)
+                    return time;
+            }
+        }
+
+        return LookAheadSeconds + 1;
+    }
+
+    private UIButton Answer(bool wisely)
+    {
+        var dialog = phone.CurrentDialog!;
+        var node = dialog.dictionary[phone.CurrentKey];
+        var (left, right) = (Prospect(node.leftOption.id), Prospect(node.rightOption.id));
+        return (left == right ? Rng.Seed % 2 == 1 : left > right == wisely) ? phone.leftOptionButton : phone.rightOptionButton;
+
+        // The chance of a happy ending for someone who answers blindly from there on.
+        float Prospect(int key) => dialog.OutcomeOf(key) is { } isSuccess ? (isSuccess ? 1 : 0)
+            : (Prospect(dialog.dictionary[key].leftOption.id) + Prospect(dialog.dictionary[key].rightOption.id)) / 2;
+    }
+}
