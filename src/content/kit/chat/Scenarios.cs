@@ -10,7 +10,7 @@ public static class Scenarios
     /// <summary>A picture message's height, in lines of text, where the bubble has no size of its own for it.</summary>
     private const float PhotoLines = 4;
 
-    private static readonly JsonSerializerOptions Options = new(Json.Compact)
+    internal static readonly JsonSerializerOptions Options = new(Json.Compact)
     {
         Converters =
         {

@@ -14,7 +14,7 @@ internal static class DashPhone
     private const float Width = 590;
     private const float Top = 975;
     private const float RightMargin = 10;
-    private const float HeaderHeight = 88;
+    private const float HeaderHeight = 96;
     private const float AnswerHeight = 132;
     private const float AnswerWidth = 466;
 
@@ -49,8 +49,8 @@ internal static class DashPhone
             truthColor = Palette.Green,
             lieColor = Palette.Coral,
             neuturalColor = Palette.Blue,
-            personIcon = Bubbles.Portrait(header.AddRect("Portrait").Sized(92).At(Anchor.Left, 22, 10)),
-            personName = header.Add(Ui.Body("", 46, Color.White, Anchor.Left)).Fill(new(130, 14, 16, 0)),
+            personIcon = Bubbles.Portrait(header.AddRect("Portrait").Sized(84).At(Anchor.Left, 24, 5)),
+            personName = header.Add(Ui.Body("", 46, Color.White, Anchor.Left)).Fill(new(124, 10, 16, 0)),
             scrollView = PhoneRows.List(list),
             typingPanel = tray.Add(PhoneRows.Typing()).At(Anchor.TopLeft, 24, -20),
             leftOptionButton = AddAnswer(tray, ButtonType.LeftOption),
@@ -69,7 +69,7 @@ internal static class DashPhone
         var button = tray.Add(Ui.Slab(new Button().Sized(AnswerWidth, AnswerHeight), Palette.Blue, radius: 38, lip: 12))
             .At(Anchor.Top, 0, -below).Pivoted(Anchor.Center);
         (button.Node.Tag, button.Node.Layer) = (UIButton.Tag, Layer);
-        button.Node.Attach(new BoxCollider(new(AnswerWidth + 30, AnswerHeight, 10)) { IsTrigger = true });
+        button.Node.Attach(new BoxCollider(size: new(AnswerWidth + 30, AnswerHeight, 10)) { IsTrigger = true });
         return button.Node.Attach(new UIButton
         {
             buttonType = type,

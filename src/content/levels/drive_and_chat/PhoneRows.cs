@@ -1,4 +1,3 @@
-using MiniGame.Commons;
 using MiniGame.GeneralMiniGame.UI;
 using DialogSide = MiniGame.ChatMiniGame.DialogSide;
 
@@ -23,6 +22,7 @@ internal static class PhoneRows
         var window = floor.AddRect("Window").Pivoted(Anchor.Bottom).Fill();
         var rows = window.AddRect("Rows").Dock(Anchor.Bottom, 0)
             .With(new ColumnLayout { Spacing = Margin, Stretches = true }, new SizeToContent());
+        rows.Add(Ui.Body("Today", Ui.SmallestText, Palette.Violet)).Sized(WidestBubble, 56);
 
         // A finger that steers across the phone must not scroll it.
         return window.Attach(new ScrollView { scrollRect = window.Attach(new ScrollArea { Content = rows, Enabled = false }) });

@@ -3,7 +3,7 @@ namespace Swervolane.Content.Levels;
 /// <summary>The parts of a drive that stand still.</summary>
 internal static class Scenery
 {
-    private const float FirstCrossing = 16;
+    private const float FirstCrossing = 25;
     private const float CrossingGap = 150;
 
     public static SceneObject Build(Drive drive, Landscape landscape)
@@ -20,7 +20,7 @@ internal static class Scenery
         {
             course.Place(root.AddProp(CurvedStreet.Crossing()).Node, z);
             if (landscape != Landscape.Desert)
-                course.Place(root.AddProp(CurvedStreet.Garland()).Node, z + 12);
+                course.Place(root.AddProp(CurvedStreet.Garland()).Node, z - 10);
         }
 
         return root;
@@ -41,7 +41,7 @@ internal static class Scenery
         finish.Adjust(CurvedStreet.Lanes, Roads.LaneWidth);
         course.Place(finish.Node, course.Finish);
 
-        var gate = new BoxCollider(new(4 * CurvedStreet.Kerb, 6, 1)) { IsTrigger = true };
+        var gate = new BoxCollider(size: new(4 * CurvedStreet.Kerb, 6, 1)) { IsTrigger = true };
         finish.Node.AddEmpty("End").With(gate).Tag = MiniGame.GeneralMiniGame.PlayerCar.EndTag;
     }
 }
