@@ -14,7 +14,7 @@ internal static class GameplayScreen
             levelText = levelPlate.Add(Ui.Heading("", 54)).Fill(new(26, 0)),
             gameInfoText = screen.Add(Ui.Heading("", 58)).Sized(960, 90).At(Anchor.Top, 0, -Level.HeaderHeight + 20),
             instructionText = screen.Add(Ui.Heading("", 80)).Sized(960, 230).At(Anchor.Top, 0, -Level.HeaderHeight - 80),
-            rewardedBalloon = screen.AddRect("Balloon's sky").Fill(new(60, 1130, 60, Level.HeaderHeight + 90)).Add(Balloon()),
+            rewardedBalloon = screen.AddRect("Balloon's sky").Fill(new(60, 1440, 60, Level.HeaderHeight + 70)).Add(Balloon()),
         });
     }
 

@@ -8,20 +8,20 @@ namespace Swervolane.Content.Levels;
 internal static class ExtendedDrive
 {
     /// <summary>An ending needs 3.5 s from being posted; this leaves it five at the usual speed, up to the finish line.</summary>
-    private const float EndingRun = 5 * Drive.Speed;
+    private const float EndingRun = 5 * Trip.Speed;
 
     private const float SeaDepth = 0.95f;
 
     private static readonly int[] Frights = [Emoji.Shock, Emoji.Angry, Emoji.Cry, Emoji.Sweat];
 
     /// <param name="newLandscape">The setting with the new settings.</param>
-    public static GeneralMiniGameCreative Build(Drive drive, Landscape newLandscape) => Level.Create(drive.Id, drive.Mood, root =>
+    public static GeneralMiniGameCreative Build(Trip trip, Landscape newLandscape) => Level.Create(trip.Id, trip.Mood, root =>
     {
-        var rig = new PlayerRig(root, drive);
-        var chat = ChatScript.Load(Rng.Pick(drive.Chats));
+        var rig = new PlayerRig(root, trip);
+        var chat = ChatScript.Load(Rng.Pick(trip.Chats));
         var scenarios = chat.Scenarios();
-        root.AddFinish(drive.Course);
-        AddDisablers(root, drive.Course);
+        root.AddFinish(trip.Course);
+        AddDisablers(root, trip.Course);
         var game = new GeneralMiniGameCreative
         {
             isAutoStartMiniGame = false,
@@ -29,17 +29,17 @@ internal static class ExtendedDrive
             miniGameCamera = rig.Cockpit.Camera,
             playerController = Player(rig),
             inGameUIController = DashPhone.AddTo(rig.Cockpit.Camera, scenarios),
-            oldEnvironment = root.Add(Environment(drive, drive.Landscape, rig.Road)),
-            newEnvironment = root.Add(Environment(drive, newLandscape, rig.Road)),
+            oldEnvironment = root.Add(Environment(trip, trip.Landscape, rig.Road)),
+            newEnvironment = root.Add(Environment(trip, newLandscape, rig.Road)),
             scenario = scenarios[0],
             dialogSwitchData = chat.SwitchData(),
-            isShortMiniGame = drive.IsShort,
-            peopleTurnsRagdollAlways = drive.ThrowsPeople,
+            isShortMiniGame = trip.IsShort,
+            peopleTurnsRagdollAlways = trip.ThrowsPeople,
             isActiveEmoji = true,
             emojiSet = Array.ConvertAll(Frights, face => new Template<FrightEmoji>(() => Fright(face))),
-            distanceForTheFinalAnswer = drive.Course.End - drive.Course.Finish + EndingRun,
+            distanceForTheFinalAnswer = trip.Course.End - trip.Course.Finish + EndingRun,
         };
-        if (drive.IsShort)
+        if (trip.IsShort)
             Tutorial.AddStartHint(root, game);
         return game;
     });
@@ -65,20 +65,20 @@ internal static class ExtendedDrive
         });
     }
 
-    private static SceneObject Environment(Drive drive, Landscape landscape, Spline playerRoad)
+    private static SceneObject Environment(Trip trip, Landscape landscape, Spline playerRoad)
     {
-        var place = Scenery.Build(drive, landscape);
+        var place = Scenery.Build(trip, landscape);
         place.Active = false;
-        place.AddTraffic(drive, playerRoad, canBePushed: true);
-        place.AddPeople(drive, landscape, (figure, walkway) => new PersonCreative
+        place.AddTraffic(trip, playerRoad, canBePushed: true);
+        place.AddPeople(trip, landscape, (figure, walkway) => new PersonCreative
         {
             animatorController = figure.Animator,
             spline = walkway,
             ragdoll = Pedestrians.MakeHittable(figure).Ragdoll,
-            snapToWindow = !drive.ThrowsPeople,
+            snapToWindow = !trip.ThrowsPeople,
         });
-        if (Scenery.CausewayOf(drive, landscape) is { To: > 0 } causeway)
-            AddSea(place, drive.Course, causeway.From, causeway.To);
+        if (Scenery.CausewayOf(trip, landscape) is { To: > 0 } causeway)
+            AddSea(place, trip.Course, causeway.From, causeway.To);
         return place;
     }
 

@@ -11,12 +11,12 @@ internal static class Passersby
     private const int CrowdSize = 6;
 
     /// <param name="bringToLife">Makes the rule for a figure, on its walkway.</param>
-    public static void AddPeople(this SceneObject place, Drive drive, Landscape landscape, Func<Figure, Spline, Person> bringToLife)
+    public static void AddPeople(this SceneObject place, Trip trip, Landscape landscape, Func<Figure, Spline, Person> bringToLife)
     {
-        var (dice, course) = (Rng.Fork(), drive.Course);
+        var (dice, course) = (Rng.Fork(), trip.Course);
         var away = place.Add(Course.Lane(Walkway, Course.BendEnd, course.End));
         var towards = place.Add(Course.Lane(-Walkway, course.End, Course.BendEnd));
-        var (waterFrom, waterTo) = Scenery.CausewayOf(drive, landscape);
+        var (waterFrom, waterTo) = Scenery.CausewayOf(trip, landscape);
 
         for (var z = FirstWalker; z < course.Finish - 20; z += WalkerGap * dice.Range(0.6f, 1.4f))
         {

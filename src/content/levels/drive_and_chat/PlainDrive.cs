@@ -4,15 +4,15 @@ namespace Swervolane.Content.Levels;
 
 internal static class PlainDrive
 {
-    public static GeneralMiniGame Build(Drive drive) => Level.Create(drive.Id, drive.Mood, root =>
+    public static GeneralMiniGame Build(Trip trip) => Level.Create(trip.Id, trip.Mood, root =>
     {
-        var rig = new PlayerRig(root, drive);
+        var rig = new PlayerRig(root, trip);
         rig.AddBumper(width: 1.5f, length: Cockpit.Nose);
-        root.AddFinish(drive.Course);
+        root.AddFinish(trip.Course);
 
-        var place = root.Add(Scenery.Build(drive, drive.Landscape));
-        place.AddTraffic(drive, rig.Road, canBePushed: false);
-        place.AddPeople(drive, drive.Landscape, (figure, walkway) =>
+        var place = root.Add(Scenery.Build(trip, trip.Landscape));
+        place.AddTraffic(trip, rig.Road, canBePushed: false);
+        place.AddPeople(trip, trip.Landscape, (figure, walkway) =>
         {
             figure.Node.Attach(new CapsuleCollider(0.3f, People.Height, Vector3.Up * People.Height / 2) { IsTrigger = true });
             return new Person { animatorController = figure.Animator, spline = walkway };
@@ -21,7 +21,7 @@ internal static class PlainDrive
         var player = rig.Node.Attach(new PlayerController
         {
             spline = rig.Road,
-            speedOnSpline = Drive.Speed,
+            speedOnSpline = Trip.Speed,
             childModel = rig.Body,
             wheelTransform = rig.Cockpit.Wheel,
             playerCamera = rig.Cockpit.Camera,
@@ -31,7 +31,7 @@ internal static class PlainDrive
         });
         ShowCrashes(player, rig.Cockpit);
 
-        var chat = ChatScript.Load(Rng.Pick(drive.Chats));
+        var chat = ChatScript.Load(Rng.Pick(trip.Chats));
         return new GeneralMiniGame
         {
             isAutoStartMiniGame = false,

@@ -14,13 +14,13 @@ internal sealed class PlayerRig
     /// <summary>The driver looks down a little, which lifts the road clear of the phone.</summary>
     private const float DownwardLook = 9;
 
-    public PlayerRig(SceneObject root, Drive drive)
+    public PlayerRig(SceneObject root, Trip trip)
     {
-        Road = root.Add(drive.Course.PlayerRoad());
+        Road = root.Add(trip.Course.PlayerRoad());
         Node = root.AddEmpty("Player car").With(new Rigidbody { IsKinematic = true });
         Node.LocalRotation = Road.Evaluate(0).Rotation;
         Body = Node.AddEmpty("Body", at: new(Roads.LaneWidth / 2 - Course.PlayerLine, 0, 0));
-        Cockpit = Body.Add(Cockpit.Create(drive.Paint, sleeve: drive.Sleeve, wheelX: WheelX));
+        Cockpit = Body.Add(Cockpit.Create(trip.Paint, sleeve: trip.Sleeve, wheelX: WheelX));
         Cockpit.Camera.Node.LocalEuler = new(DownwardLook, 0, 0);
         Body.Attach(new Knocks { Cockpit = Cockpit });
         Cockpit.Node.WithPlayerBody().Attach(new Knocks { Cockpit = Cockpit });

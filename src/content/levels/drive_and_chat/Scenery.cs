@@ -6,12 +6,12 @@ internal static class Scenery
     private const float FirstCrossing = 25;
     private const float CrossingGap = 150;
 
-    public static SceneObject Build(Drive drive, Landscape landscape)
+    public static SceneObject Build(Trip trip, Landscape landscape)
     {
-        var (root, course) = (new SceneObject(landscape.ToString()), drive.Course);
-        var (from, to) = CausewayOf(drive, landscape);
-        root.Add(new Backdrop(landscape, drive.Mood));
-        root.Add(new CurvedStreet(course.CentreLine(), landscape, drive.Mood)
+        var (root, course) = (new SceneObject(landscape.ToString()), trip.Course);
+        var (from, to) = CausewayOf(trip, landscape);
+        root.Add(new Backdrop(landscape, trip.Mood));
+        root.Add(new CurvedStreet(course.CentreLine(), landscape, trip.Mood)
         {
             Causeway = (from + Course.Behind, to + Course.Behind),
         }.Build());
@@ -26,8 +26,8 @@ internal static class Scenery
         return root;
     }
 
-    public static (float From, float To) CausewayOf(Drive drive, Landscape landscape) =>
-        landscape == Landscape.Seaside ? drive.Causeway : default;
+    public static (float From, float To) CausewayOf(Trip trip, Landscape landscape) =>
+        landscape == Landscape.Seaside ? trip.Causeway : default;
 
     public static IEnumerable<float> Crossings(Course course)
     {

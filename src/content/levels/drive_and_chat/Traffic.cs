@@ -15,27 +15,27 @@ internal static class Traffic
     /// <summary>The last stretch is empty, for an ending message to be read in peace.</summary>
     private const float ClearRun = 100;
 
-    public static void AddTraffic(this SceneObject place, Drive drive, Spline playerRoad, bool canBePushed)
+    public static void AddTraffic(this SceneObject place, Trip trip, Spline playerRoad, bool canBePushed)
     {
         var dice = Rng.Fork();
-        var lastMeeting = drive.Course.Finish - ClearRun;
-        var ratio = Car.CruisingSpeed / Drive.Speed;
+        var lastMeeting = trip.Course.Finish - ClearRun;
+        var ratio = Car.CruisingSpeed / Trip.Speed;
 
         // The first drifts out of the player's lane with the bend; after that, no lane is free for long.
         var (isInner, run) = (false, 2);
-        for (var meeting = FirstMeeting; meeting < lastMeeting; meeting += drive.TrafficGap * dice.Range(0.9f, 1.15f))
+        for (var meeting = FirstMeeting; meeting < lastMeeting; meeting += trip.TrafficGap * dice.Range(0.9f, 1.15f))
         {
             Add(playerRoad, isInner ? InnerLane : OuterLane, meeting * (1 - ratio));
             (isInner, run) = run == 2 || dice.Chance(0.75f) ? (!isInner, 1) : (isInner, 2);
         }
 
-        var oncoming = place.Add(Course.Lane(-InnerLane, drive.Course.End * (1 + ratio), Course.BendEnd - 20));
+        var oncoming = place.Add(Course.Lane(-InnerLane, trip.Course.End * (1 + ratio), Course.BendEnd - 20));
         for (var meeting = FirstOncomingMeeting; meeting < lastMeeting; meeting += OncomingGap * dice.Range(0.7f, 1.3f))
             Add(oncoming, dice.Chance(0.6f) ? -InnerLane : -OuterLane, meeting * (1 + ratio));
 
         void Add(Spline lane, float x, float z)
         {
-            var model = place.Add(TrafficCars.MakeHittable(Cars.Any(dice, drive.Mood.LightsOn)), at: new(x, 0, z));
+            var model = place.Add(TrafficCars.MakeHittable(Cars.Any(dice, trip.Mood.LightsOn)), at: new(x, 0, z));
             model.Node.LocalRotation = lane.Project(new(x, 0, z)).Rotation;
             model.Node.Attach(canBePushed
                 ? new CarCreative { spline = lane, wheels = model.Wheels }

@@ -2,7 +2,7 @@ namespace Swervolane.Content.Levels;
 
 /// <summary>What sets one drive apart from the others.</summary>
 /// <param name="Chats">The files of its scripts, of which it plays one.</param>
-internal sealed record Drive(int Id, Mood Mood, Landscape Landscape, Color Paint, Course Course, params string[] Chats)
+internal sealed record Trip(int Id, Mood Mood, Landscape Landscape, Color Paint, Course Course, params string[] Chats)
 {
     /// <summary>The speed that its traffic is laid out for.</summary>
     public const float Speed = 15;
