@@ -74,6 +74,9 @@ public sealed class Cockpit : Component
         });
     }
 
+    /// <summary>For a view that shows more of the dashboard; the spot is in the <see cref="Cabin"/>.</summary>
+    public void AddRadio(Vector3 at) => Part(Cabin, "Radio", MeshCache.Get(Dashboard.Radio), at);
+
     protected override void OnLateTick()
     {
         if (Time.Delta == 0)

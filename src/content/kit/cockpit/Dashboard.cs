@@ -55,6 +55,24 @@ internal static class Dashboard
         .Add(Shapes.Flat(Outlines.Circle(0.009f)), Palette.Ink, new(0, 0, -0.008f))
         .Build();
 
+    public static Mesh Radio()
+    {
+        var radio = new MeshBuilder()
+            .Add(Shapes.Extrusion(Outlines.RoundedRectangle(0.27f, 0.19f, 0.045f, 5), 0.05f, 0.012f, 2), Fascia)
+            .Add(Shapes.Flat(Outlines.RoundedRectangle(0.21f, 0.08f, 0.022f)), Palette.Ink, new(0, 0.032f, -0.026f))
+            .AddPair(Shapes.Cylinder(0.025f, 0.03f, 0.008f, 16), Palette.Coral, new(0.082f, -0.048f, -0.035f), Facing)
+            .AddRow(Shapes.RoundedBox(0.026f, 0.034f, 0.02f, 0.008f, 1), 3, new(0.034f, 0, 0), Palette.Blue,
+                new(0, -0.048f, -0.028f));
+        for (var bar = 0; bar < 9; bar++)
+        {
+            var height = 0.018f + bar * 7 % 5 * 0.01f;
+            radio.Add(Shapes.Quad(0.013f, height), Color.Lerp(Palette.Mint, Palette.Sun, bar / 8f),
+                new((bar - 4) * 0.02f, 0.003f + height / 2, -0.028f));
+        }
+
+        return radio.Build().Placed(turn: new(12, 6, 0));
+    }
+
     public static Mesh Duck() => new MeshBuilder()
         .Add(Shapes.Ellipsoid(0.105f, 0.078f, 0.125f, 16), Palette.Sun, new(0, 0.06f, 0))
         .Add(Shapes.Tube([new(0, 0.065f, -0.035f), new(0, 0.098f, -0.07f)], t => 0.03f - 0.022f * t, 10, true), Palette.Sun)

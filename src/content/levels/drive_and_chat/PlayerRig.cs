@@ -22,6 +22,7 @@ internal sealed class PlayerRig
         Body = Node.AddEmpty("Body", at: new(Roads.LaneWidth / 2 - Course.PlayerLine, 0, 0));
         Cockpit = Body.Add(Cockpit.Create(trip.Paint, sleeve: trip.Sleeve, wheelX: WheelX));
         Cockpit.Camera.Node.LocalEuler = new(DownwardLook, 0, 0);
+        Cockpit.AddRadio(new(0.235f, -0.8f, 1.03f));
         Body.Attach(new Knocks { Cockpit = Cockpit });
         Cockpit.Node.WithPlayerBody().Attach(new Knocks { Cockpit = Cockpit });
 

@@ -19,7 +19,7 @@ public sealed class GeneralMiniGameCreativeUI : BaseMiniGameUI
 
     protected override void OnTick()
     {
-        if (InputHandler.GetMouseButtonDown())
+        if (InputHandler.GetMouseButtonDown() || _phone is { phoneTransform.Active: false })
             HideTutorials();
     }
 
