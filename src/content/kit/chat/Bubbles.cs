@@ -9,7 +9,7 @@ public static class Bubbles
     private const float Radius = 36;
     private const float TailRadius = 8;
 
-    /// <summary>A speech bubble with one sharp corner, at the top on its speaker's side. It follows its rectangle's size.</summary>
+    /// <summary>A speech bubble with one sharp corner, at the top on its speaker's side.</summary>
     public static RectNode Bubble(Color color, DialogSide side)
     {
         var bubble = new RectNode(nameof(Bubble));

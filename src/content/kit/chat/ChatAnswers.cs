@@ -26,7 +26,8 @@ public static class ChatAnswers
         {
             optionButton = button,
             backgroundImage = face.Add(new Image(Plain) { BorderScale = height / Plain.Size.Y }).Fill(),
-            optionText = face.Add(Ui.Heading("", FontSize)).Span(new(0, 0.16f), new(1, 0.84f), new(26, 0)),
+            optionText = face.Add(Ui.Heading("", MathF.Min(FontSize, height / 4)))
+                .Span(new(0, 0.16f), new(1, 0.84f), new(28, 0)),
             lieSprite = Lie,
             truthSprite = Truth,
         });

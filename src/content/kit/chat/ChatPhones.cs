@@ -53,14 +53,14 @@ public static partial class ChatPhones
         handset.Canvas.Node.Attach(new CanvasGroup());
 
         var screen = handset.ScreenInPixels(PhonePixels);
-        var contact = screen.Add(Ui.Patch(Palette.Violet)).Dock(Anchor.Left, 190, new(0, 166, 0, 0)).RectNode;
-        var list = screen.Add(ChatRows.List(spacing: 8, margin: 8)).Fill(new(190, 166, 0, 0));
+        var contact = screen.Add(Ui.Patch(Palette.Violet)).Dock(Anchor.Left, 176, new(0, 166, 0, 0)).RectNode;
+        var list = screen.Add(ChatRows.List(spacing: 8, margin: 8)).Fill(new(176, 166, 0, 0));
         var tray = screen.Add(Ui.Patch(Color.White)).Dock(Anchor.Bottom, 166).RectNode;
-        var style = new ChatStyle { FontSize = 36, TextWidth = 620, PortraitSize = 68, PhotoHeight = 150 };
+        var style = new ChatStyle { FontSize = 36, TextWidth = 656, PortraitSize = 68, PhotoHeight = 150 };
         return handset.Node.Attach(new PhoneScreenCanvas
         {
             canvas = handset.Canvas,
-            topBarProfilePicture = Bubbles.Portrait(contact.AddRect("Portrait").Sized(132).At(Anchor.Top, 0, -22)),
+            topBarProfilePicture = Bubbles.Portrait(contact.AddRect("Portrait").Sized(128).At(Anchor.Top, 0, -22)),
             opponentNameText = contact.Add(Ui.Body("", 36, Color.White)).Dock(Anchor.Bottom, 110, new(6, 4)),
             scrollRect = list,
             messagesContainer = list.Content,

@@ -61,13 +61,20 @@ public static class ChatRows
 
         text.Text = SpriteSheet.Tag(0);
         text.SpriteSheet = photo with { Scale = style.PhotoHeight / (text.FontSize * ChatStyle.LineSpacing) };
-        if (dialog.messageBoxFitter is not { } box)
-            return;
-
+        text.Alignment = Anchor.TopLeft;
+        text.At(Anchor.TopLeft, PhotoFrame, -PhotoFrame);
         item.opponentVoice?.Node.Active = false;
-        text.At(PhotoFrame, -PhotoFrame);
-        box.rightPadding = box.bottomPadding = item.messageItemFitter.bottomPadding = 2 * PhotoFrame;
-        box.limitSizeX.X = 0;
+        item.playerVoice?.Node.Active = false;
+        item.messageItemFitter.bottomPadding = 2 * PhotoFrame;
+        if (dialog.messageBoxFitter is { } box)
+        {
+            (box.rightPadding, box.bottomPadding, box.limitSizeX.X) = (2 * PhotoFrame, 2 * PhotoFrame, 0);
+            return;
+        }
+
+        // The player's voice bubble is never fitted, and its row makes room for a bar that is not shown here.
+        ((RectNode)text.Node.Parent!).Size = text.Measure() + new Vector2(2 * PhotoFrame);
+        item.messageItemFitter.bottomPadding -= MessageItem.PlayerVoiceHeight;
     }
 
     private static DialogContainer Typing(RectNode row, ChatStyle style, float strip)

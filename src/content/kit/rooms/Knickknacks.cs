@@ -65,7 +65,8 @@ internal static class Knickknacks
         {
             var (x, height) = ((i - 1.5f) * 0.058f, 0.3f - i * 3 % 4 * 0.025f);
             books.Add(Shapes.RoundedBox(0.055f, height, 0.16f, 0.012f), cover, new(x, height / 2, 0))
-                .AddRow(Shapes.Box(0.04f, 0.012f, 0.004f), 2, new(0, height * 0.6f, 0), Palette.Paper, new(x, height / 2, -0.08f));
+                .AddRow(Shapes.Box(0.04f, 0.012f, 0.004f), 2, new(0, height * 0.6f, 0), Palette.Paper,
+                    new(x, height / 2, -0.08f));
         }
 
         return books.Build();

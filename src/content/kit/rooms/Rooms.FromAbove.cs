@@ -12,8 +12,9 @@ public static partial class Rooms
 
     public static Room Desk => new(Daylight, Prop.Of(s =>
     {
+        var plank = Shapes.RoundedBox(3, 0.335f, 0.1f, 0.008f, 1);
         for (var i = -4; i <= 4; i++)
-            s.Body.Add(Shapes.RoundedBox(3, 0.335f, 0.1f, 0.008f, 1), Tones.Wood.Paler(0.12f + (i & 1) * 0.1f), At(0, i * 0.34f, -0.05f));
+            s.Body.Add(plank, Tones.Wood.Paler(0.12f + (i & 1) * 0.1f), At(0, i * 0.34f, -0.05f));
 
         s.Body.Add(Shapes.Quad(3, 4), Tones.Bark, At(0, 0, -0.02f))
             .Add(Knickknacks.Notebook(Palette.Blue), at: At(-0.3f, -0.72f), turn: new(0, 0, 12))

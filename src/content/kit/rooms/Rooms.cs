@@ -10,7 +10,8 @@ public static partial class Rooms
     private const float TableTop = -0.965f;
     private const float WallDepth = 1;
 
-    private static readonly Mood Daylight = Moods.Indoors with { Sun = new(new(30, 22, 0), Color.Hex(0xFFF4E4), ShadowDistance: 9) };
+    private static readonly Mood Daylight =
+        Moods.Indoors with { Sun = new(new(30, 22, 0), Color.Hex(0xFFF4E4), ShadowDistance: 9) };
 
     private static readonly Mood Lamplight = Daylight with
     {
