@@ -8,6 +8,9 @@ internal static class LineBreaks
     /// <summary>Stands for an inline sprite.</summary>
     public const int Picture = 0xFFFC;
 
+    /// <summary>An invisible character that keeps its neighbours on one line.</summary>
+    public const int WordJoiner = 0x2060;
+
     private const string NeverFirst =
         "、。，．・：；？！ー〜～…‥々ゝゞヽヾ）」』】〉》〕］｝ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ.,:;?!)]}%»”’";
 
@@ -17,7 +20,7 @@ internal static class LineBreaks
 
     public static bool IsAllowed(int before, int after)
     {
-        if (IsSpace(after))
+        if (IsSpace(after) || IsGlue(before) || IsGlue(after))
             return false;
 
         // French sets a space before these marks, which must not begin a line for all that.
@@ -27,6 +30,8 @@ internal static class LineBreaks
         return (StandsAlone(before) || StandsAlone(after) || (before == '-' && after > '9'))
             && !IsAmong(after, NeverFirst) && !IsAmong(before, NeverLast);
     }
+
+    private static bool IsGlue(int codePoint) => codePoint is WordJoiner or '\u00A0';
 
     private static bool StandsAlone(int codePoint) =>
         codePoint is Picture or (>= 0x3000 and <= 0x30FF) or (>= 0x3400 and <= 0x9FFF) or (>= 0xFF00 and <= 0xFF9F);

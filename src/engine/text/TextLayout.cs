@@ -40,8 +40,8 @@ internal sealed class TextLayout
 
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             text = text[length..];
-            if (rune.Value == '\n')
-                Symbols.Add(new('\n', 0, 0));
+            if (rune.Value is '\n' or LineBreaks.WordJoiner)
+                Symbols.Add(new(rune.Value, 0, 0));
             else if (LineBreaks.IsSpace(rune.Value))
                 Symbols.Add(new(' ', font.GlyphOf(' ').Advance * (rune.IsAscii ? 1 : 4), LineHeight));
             else if (Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))

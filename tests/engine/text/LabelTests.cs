@@ -11,6 +11,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("あいうえお", "あいう", "あいう|えお")]
     [InlineData("あいう。え", "あいう", "あい|う。え")]
     [InlineData("あい「う」", "あいう", "あい|「う」")]
+    [InlineData("あいう\u2060え", "あいう", "あい|う\u2060え")]
     public void LinesBreakWhereTheScriptAllows(string text, string widestLine, string expected)
     {
         var layout = new TextLayout();
