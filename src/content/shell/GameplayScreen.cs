@@ -14,7 +14,9 @@ internal static class GameplayScreen
             levelText = levelPlate.Add(Ui.Heading("", 54)).Fill(new(26, 0)),
             gameInfoText = screen.Add(Ui.Heading("", 58)).Sized(960, 90).At(Anchor.Top, 0, -Level.HeaderHeight + 20),
             instructionText = screen.Add(Ui.Heading("", 80)).Sized(960, 230).At(Anchor.Top, 0, -Level.HeaderHeight - 80),
-            rewardedBalloon = screen.AddRect("Balloon's sky").Fill(new(60, 1440, 60, Level.HeaderHeight + 70)).Add(Balloon()),
+
+            // It keeps to one edge, where it hides neither a chat, a phone's screen nor the player's lane.
+            rewardedBalloon = screen.AddRect("Balloon's sky").Sized(50, 340).At(Anchor.Left, 62, -20).Add(Balloon()),
         });
     }
 
@@ -24,6 +26,6 @@ internal static class GameplayScreen
         var picture = root.Add(Ui.Picture(Sprites.Load("shell/balloon"), 250)).Node;
         picture.Add(Ui.Picture(Icons.Video, 76)).At(0, 44);
         picture.Add(Ui.Picture(Icons.Coin, 76)).At(0, -96);
-        return root.With(new Button()).Attach(new RewardedBalloon { balloon = picture, speed = 1.1f });
+        return root.With(new Button()).Attach(new RewardedBalloon { balloon = picture, speed = 0.7f });
     }
 }
