@@ -125,7 +125,9 @@ public sealed partial class ParticleEmitter : Drawable
 
     private void Simulate(float seconds)
     {
-        var pull = (IsLocal ? Node.ToLocalDirection(Vector3.Down) : Vector3.Down * Scale) * (Gravity * seconds);
+        // On a tilted canvas the world's gravity would pull particles out of its plane.
+        var down = Canvas.Of(Node) is { } canvas ? -canvas.Node.Up : Vector3.Down;
+        var pull = (IsLocal ? Node.ToLocalDirection(down) : down * Scale) * (Gravity * seconds);
         var keptSpeed = MathF.Exp(-Drag * seconds);
         var particles = CollectionsMarshal.AsSpan(_particles);
         var living = 0;

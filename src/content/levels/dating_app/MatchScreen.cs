@@ -9,14 +9,14 @@ internal sealed record MatchScreen(CanvasGroup Group, Image Portrait, SceneObjec
     {
         var group = screen.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }).Fill(new(0, 0, 0, Apps.BarHeight));
         var match = AddPage(group.Node, DatingAppContent.Brand, Palette.Orange.Paler(0.2f), "DatingApp6", "DatingApp7");
-        match.Add(Widgets.SunRays(Color.White.WithAlpha(0.3f), 1100)).At(0, PortraitY).Node.SiblingIndex = 1;
-        match.Add(RisingHearts(), at: new(0, -720, 0));
-        var mismatch = AddPage(group.Node, Palette.Asphalt, Tones.Steel, "DatingApp8", "DatingApp9");
+        match.Add(Widgets.SunRays(Color.White.WithAlpha(0.3f), 1100)).At(0, PortraitY).Node.SiblingIndex = 0;
+        match.Add(RisingHearts(), at: new(0, -720, 0)).Node.SiblingIndex = 1;
+        var mismatch = AddPage(group.Node, Palette.Violet.Darker(0.55f), Tones.Glass, "DatingApp8", "DatingApp9");
 
         var frame = group.Node.Add(Ui.Disc(Color.White, 520)).At(0, PortraitY).Node;
         var window = frame.AddRect("Portrait").Sized(486).With(new ClipArea { CornerRadius = float.MaxValue });
         var portrait = window.Add(Ui.Picture(Sprite.Circle, 0)).Sized(486, 535).At(0, -10);
-        AddBadge(match, Icons.Heart);
+        AddBadge(match, Sprites.Load("dating/logo"));
         AddBadge(mismatch, Sprites.Load("dating/broken_heart"));
         return new(group, portrait, match, mismatch);
     }
@@ -25,7 +25,7 @@ internal sealed record MatchScreen(CanvasGroup Group, Image Portrait, SceneObjec
     {
         var page = parent.Add(Ui.Gradient(top, bottom)).RectNode.With(new ClipArea());
         page.Add(Ui.Heading("", 94)).Dock(Anchor.Top, 190, new(30, 60)).Localized(titleKey);
-        page.Add(Ui.Body("", 52, Color.White)).Dock(Anchor.Bottom, 150, new(50, 70)).Localized(lineKey).Heavy();
+        page.Add(Ui.Heading("", 54)).Dock(Anchor.Bottom, 150, new(50, 70)).Localized(lineKey);
         page.Active = false;
         return page;
     }

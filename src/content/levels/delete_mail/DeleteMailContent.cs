@@ -31,7 +31,7 @@ public sealed class DeleteMailContent : MiniGameContent
         Apps.Open(set, "Postling", Sprites.Load("mail/logo"), Palette.Blue, Palette.Sky.Paler(0.45f));
         var list = screen.Add(ScrollArea.List()).Fill(new(0, 0, 0, Apps.BarHeight + 166));
         var instruction = Instructions.OnPhone(screen, Apps.BarHeight + 18, path: (new(0, -0.145f, 0), new(0, -0.4f, -0.25f)));
-        instruction.Write("", Sprites.Load("special/7"), size: 46).Localized("Deletmail1");
+        instruction.Write("", Sprites.Load("special/7"), size: 50).Localized("Deletmail1");
 
         var (spam, good) = (Mails.Spam(), Mails.Good());
         return screen.Attach(new MailBox
