@@ -32,6 +32,16 @@ public class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ATallThingAtTheEndOfTheFogDoesNotCutOutWhatHangsInTheSky()
+    {
+        (Lighting.Current.HasFog, Lighting.Current.FogStart, Lighting.Current.FogEnd) = (true, 10, 20);
+        AddSquare(new(0, 6, 40), Green, Material.Unlit with { IsFogged = false }).Node.LocalScale = new(10);
+        AddSquare(new(0, 3, 19.6f), Red).Node.LocalScale = new(3);
+
+        AssertShows((At(0, 3, 19.6f), Green));
+    }
+
+    [Fact]
     public void SunlitSurfacesShowTheirColourAndShadowsAreCool()
     {
         Lighting.Current.Sun = Lighting.Current.Sun! with { Euler = new(0, 20, 0), ShadowDistance = 15 };

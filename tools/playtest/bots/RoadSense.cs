@@ -8,11 +8,12 @@ namespace Swervolane.Playtest;
 /// <summary>A driver's eye for traffic: it imagines the next few seconds on each line that the car could take.</summary>
 public sealed class RoadSense(SwervoRemasteredMiniGame game)
 {
-    private const float Foresight = 2.2f;
+    private const float Foresight = 2.4f;
     private const float Step = 0.05f;
     private const float Sight = 70;
     private const float LineSpacing = 0.5f;
-    private const float Elbowroom = 1.15f;
+    private const float Elbowroom = 1.4f;
+    private const float TolerableRisk = 0.1f;
     private const float SecondsBetweenLooks = 0.2f;
 
     private readonly PlayerController _car = game.playerController;
@@ -23,7 +24,7 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
     private Vector3 Position => _car.Node.Position;
     private float Yaw => Maths.DeltaAngle(0, _car.Node.LocalEuler.Y);
 
-    /// <summary>The X on its own side of the road that stays clear for longest, and of those the nearest.</summary>
+    /// <summary>The safest X on its own side of the road, and of equally safe ones the nearest.</summary>
     public float BestLine()
     {
         if (Time.Now < _nextLook)
@@ -33,14 +34,14 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
         var innermost = MathF.Max(_car.MinX, 1.5f);
         var lines = Enumerable.Range(0, (int)((_kerb - innermost) / LineSpacing)).Select(i => innermost + i * LineSpacing);
         _nextLook = Time.Now + SecondsBetweenLooks;
-        return _line = lines.MaxBy(line => (SecondsClear(traffic, line), -MathF.Abs(line - _line)));
+        return _line = lines.MinBy(line => (Risk(traffic, line, Foresight), MathF.Abs(line - _line)));
     }
 
     public float LineOfCarAhead() => TrafficInSight()
         .Where(other => other.Speed > 0 && other.Node.Position.Z > Position.Z)
         .MinBy(other => other.Node.Position.Z)?.Node.Position.X ?? _line;
 
-    public bool IsClearHandsOff(float seconds) => SecondsClear(TrafficInSight(), line: null) > seconds;
+    public bool IsClearHandsOff(float seconds) => Risk(TrafficInSight(), line: null, seconds) < TolerableRisk;
 
     public float SteeringTowards(float line) => Steering(Position.X, Yaw, line);
 
@@ -54,10 +55,12 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
             .Where(other => other.IsRunning && other.Node.Position.Z - Position.Z is > -6 and < Sight),
     ];
 
-    private float SecondsClear(List<TrafficVehicle> traffic, float? line)
+    /// <summary>Zero for a way that keeps clear of every car, and more the closer and the sooner it comes to one.</summary>
+    /// <param name="line">Null to leave the wheel alone.</param>
+    private float Risk(List<TrafficVehicle> traffic, float? line, float seconds)
     {
-        var (at, yaw) = (Position, Yaw);
-        for (var time = Step; time < Foresight; time += Step)
+        var (at, yaw, risk) = (Position with { Y = 1 }, Yaw, 0f);
+        for (var time = Step; time < seconds; time += Step)
         {
             var input = line is null ? 0 : Steering(at.X, yaw, line.Value);
             yaw = Maths.Lerp(yaw, input * PlayerController.MaxYaw, PlayerController.TurnRate * Step);
@@ -65,13 +68,15 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
             at += heading * _car.Speed * Step;
             foreach (var other in traffic)
             {
-                var space = other.Node.Require<Collider>().WorldBounds.Grow(Elbowroom);
-                var seat = at with { Y = 1, Z = at.Z - other.Speed * time };
-                if (space.Contains(seat) || space.Contains(seat + heading * (Cockpit.Nose + 0.5f)))
-                    return time;
+                var body = other.Node.Require<Collider>().WorldBounds;
+                var seat = at + Vector3.Back * other.Speed * time;
+                risk += (Closeness(body, seat) + Closeness(body, seat + heading * Cockpit.Nose)) / time;
             }
         }
 
-        return Foresight;
+        return risk;
     }
+
+    private static float Closeness(Bounds body, Vector3 point) =>
+        MathF.Pow(MathF.Max(0, Elbowroom - Vector3.Distance(point, Vector3.Clamp(point, body.Min, body.Max))), 3);
 }

@@ -5,7 +5,7 @@ namespace Swervolane.Playtest;
 /// <summary>Steers for the gaps, and lets go of the wheel to tap only while the road ahead is clear.</summary>
 public sealed class SwervoRemasteredBot : Bot<SwervoRemasteredMiniGame>
 {
-    private const float SecondsForATap = 1.1f;
+    private const float SecondsForATap = 1.35f;
     private const float ReadingSeconds = 1;
     private const float ChewingSeconds = 0.15f;
 

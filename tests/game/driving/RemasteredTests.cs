@@ -1,0 +1,168 @@
+using MiniGame.SwervoRemasteredMiniGame;
+
+namespace Swervolane.Game.Tests;
+
+public sealed class RemasteredTests : GameTest
+{
+    private const int ChatLevel = 301;
+    private const int SnackLevel = 303;
+    private const int ShortLevel = 310;
+
+    private SwervoMiniGameUI Panel => Scene.Find<SwervoMiniGameUI>()!;
+
+    [Theory]
+    [InlineData("0*14_301*16.5", 16.5f)]
+    [InlineData("0*14_302*16.5", 14)]
+    [InlineData("301*11_301*12", 11)]
+    [InlineData("301_301*_x*5_301*5*6_0*9", 9)]
+    [InlineData("0*14_301*fast", 17)]
+    [InlineData("301*0", 17)]
+    [InlineData("301*-3", 17)]
+    [InlineData("301*NaN", 17)]
+    [InlineData("301*1e99", 17)]
+    public void ALevelTakesItsOwnRemoteValueElseTheCommonOneElseItsDesign(string speeds, float expected)
+    {
+        Remote["SWVRe_PlayerSpeed"] = speeds;
+
+        Assert.Equal(expected, Open<SwervoRemasteredMiniGame>(ChatLevel).playerController.Speed);
+    }
+
+    [Fact]
+    public void TheRoadHasAnUpperBound()
+    {
+        Remote["SWVRe_LevelPlaytime"] = "0*1e38";
+        Remote["SWVRe_LaneCount"] = "0*2000000000";
+        Remote["SWVRe_StandingPedestrianDensity"] = "0*0";
+
+        var map = Open<SwervoRemasteredMiniGame>(ChatLevel).roadTrafficCreator.MapController;
+
+        Assert.Equal(SwervoRemasteredMiniGame.MaxLaneCount, map.LineCount);
+        Assert.Equal(SwervoRemasteredMiniGame.MaxDistanceToFinish, map.PlayerMaxWorldZ);
+    }
+
+    [Theory]
+    [InlineData(ChatLevel, 1)]
+    [InlineData(SnackLevel, 2)]
+    [InlineData(309, 3)]
+    public void WhereAHitLosesTheTrafficCanBeDodgedAndRammed(int levelId, int seed)
+    {
+        Assets.Write("remote-config.json", """{ "SwervolaneModeType": 1 }""");
+        var trials = new LevelTrials(new PlaytestOptions(Seed: seed) with { Assets = Assets.Path });
+
+        Assert.StartsWith("won", trials.Win(levelId));
+        Assert.StartsWith("lost", trials.Lose(levelId));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChatThatMayDecideEndsTheLevelBeforeTheFinish(bool toWin)
+    {
+        Remote["CanFinishDriveWithChat"] = 1;
+        Remote["SWVRe_ChatPhoneOrSideShow"] = "0*1";
+        var game = Open<SwervoRemasteredMiniGame>(SnackLevel);
+        var bot = Bot.For(game);
+
+        Play.PlayLevel(() => toWin ? bot.PlayToWin(game) : bot.PlayToLose(game)!);
+        Pass(0.1f);
+
+        Assert.Equal((toWin, toWin ? 150 : 0), (Play.HasWon, GameData.GamePoints));
+        Assert.True(game.LevelTime < game.levelPlaytime - 5);
+    }
+
+    [Fact]
+    public void ACrashBreaksTheGlassAndASideMissionThatEndsJustBeforeEarnsNothing()
+    {
+        Remote["SwervolaneModeType"] = 1;
+        Remote["SWVRe_MessageCooldown"] = "0*0";
+        var game = Open<SwervoRemasteredMiniGame>(SnackLevel);
+        game.sideShow.scenario = new();
+
+        Do(Tap(Screen.Center));
+        HitACar(game);
+        Pass(3);
+
+        Assert.True(game.playerController.brokenGlass.Active);
+        Assert.Equal((false, 0), (Play.HasWon, GameData.GamePoints));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void AHitPushesTheCarAwayAndFlashesByModeEvenAfterAFlashWasCutShort(int mode, bool flashes)
+    {
+        Remote["SwervolaneModeType"] = mode;
+        var game = Open<SwervoRemasteredMiniGame>(ChatLevel);
+        Do(Tap(Screen.Center));
+        var car = HitACar(game);
+        Assert.Equal(flashes, Panel.hitImage.Alpha > 0);
+        Assert.True(car.Position.X > game.playerController.Node.Position.X + 0.8f);
+
+        Panel.FinishMiniGame(game);
+        Assert.Equal(0, Panel.hitImage.Alpha);
+        Panel.PrepareMiniGame(game, GameData);
+        HitACar(game);
+        Assert.Equal(flashes, Panel.hitImage.Alpha > 0);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    [InlineData(20)]
+    public void TheCarTakesOnTheMessagingSpeedAndComesBack(float slowSpeed)
+    {
+        var game = Open<SwervoRemasteredMiniGame>(ChatLevel);
+        var car = game.playerController;
+        car.Initialize(12, changeSpeedWhileMessaging: true, slowSpeed, game.miniGameCamera, default);
+        Do(Tap(Screen.Center));
+
+        car.MoveWithSlowSpeed();
+        Pass(0.05f);
+        Assert.Equal(12, car.Speed, 0.5f);
+        Pass(4);
+        Assert.Equal(slowSpeed, car.Speed);
+        car.MoveWithInitialSpeed();
+        Pass(4.1f);
+        Assert.Equal(12, car.Speed);
+    }
+
+    [Fact]
+    public void ADragSteersUpToTheEdgeAndLettingGoStraightensOut()
+    {
+        var car = Open<SwervoRemasteredMiniGame>(ChatLevel).playerController;
+
+        Do(Press(Screen.Center), MoveTo(Screen.Center + new Vector2(300, 0), 0.1f), Pause(3));
+        Assert.Equal(car.MaxX, car.Node.Position.X);
+        Assert.Equal(30, car.Node.Euler.Y, 0.5f);
+        Do(Release, Pause(1.5f));
+        Assert.Equal(0, Maths.DeltaAngle(0, car.Node.Euler.Y), 0.5f);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(0)]
+    public void TheTapHandPointsAtTheFirstAnswerOnce(int chatPhoneType)
+    {
+        Remote["ChatPhoneType"] = chatPhoneType;
+        var phone = Open<SwervoRemasteredMiniGame>(ShortLevel).chatPhone;
+        var hand = Panel.tutorialTap.Node;
+
+        Do(Tap(Screen.Center));
+        Play.WaitUntil(() => hand.Active, "the hand");
+        Assert.True(Vector2.Distance(hand.ScreenCenter, phone.OptionItem1!.Node.ScreenCenter) < 30);
+        Do(Tap(hand));
+        Play.WaitUntil(() => phone.IsWaitingAnswer, "the next answers");
+        Pass(1);
+        Assert.False(hand.Active);
+    }
+
+    private SceneObject HitACar(SwervoRemasteredMiniGame game)
+    {
+        var player = game.playerController.Node.Position;
+        var car = game.roadTrafficCreator.TrafficController.Vehicles.First(other => other.Node.Position.Z > player.Z + 10).Node;
+        car.Teleport(player + new Vector3(0.5f, 0, 3));
+        Pass(0.1f);
+        return car;
+    }
+}
