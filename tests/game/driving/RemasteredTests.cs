@@ -64,7 +64,7 @@ public sealed class RemasteredTests : GameTest
         var bot = Bot.For(game);
 
         Play.PlayLevel(() => toWin ? bot.PlayToWin(game) : bot.PlayToLose(game)!);
-        Pass(0.1f);
+        Pass(game.failDelay + 0.1f);
 
         Assert.Equal((toWin, toWin ? 150 : 0), (Play.HasWon, GameData.GamePoints));
         Assert.True(game.LevelTime < game.levelPlaytime - 5);

@@ -54,8 +54,8 @@ public sealed class RoadGeneratorTests : EngineTest
     {
         var road = Generate(new(2, new(10, 20), false), density: density);
 
-        Assert.Equal(2 * perSegment, road.Node.GetAllInChildren<Pedestrian>().Select(person => person.Node.Position).Distinct().Count());
-        Assert.Equal(2 * perSegment, road.Node.GetAllInChildren<Pedestrian>().Count());
+        Assert.Equal(2 * perSegment, Placed(road).Count);
+        Assert.Distinct(Placed(road).Select(person => person.Node.Position));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class RoadGeneratorTests : EngineTest
             (road.trafficControllerSettings.carPrefabs, road.pedestrianControllerSettings.pedestrianPrefabs) = ([], []));
 
         Assert.Empty(road.TrafficController.Vehicles);
-        Assert.Null(Scene.Find<Pedestrian>());
+        Assert.Empty(Placed(road));
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class RoadGeneratorTests : EngineTest
         if (snapToWindow)
             Assert.Equal(("snap", -0.5f), (person.animatorController.State, person.Node.LocalPosition.X));
         else
-            Assert.True(person.ragdoll.spine.Node.Position is { Y: > 15, Z: > 60 });
+            Assert.InRange(person.ragdoll.spine.Node.Position.Z, 70, 160);
         Play(5);
         Assert.Equal(!snapToWindow, person.Node.Active);
     }
@@ -135,6 +135,9 @@ public sealed class RoadGeneratorTests : EngineTest
         road.CreateRoadTraffic(map ?? new(3, new(600, 720), true), traffic ?? Traffic, new(density));
         return road;
     }
+
+    private static List<Pedestrian> Placed(LinearRoadTrafficCreator road) =>
+        [.. road.Node.GetAllInChildren<Pedestrian>().Where(person => person.IsInitialized)];
 
     private static EnvironmentSegment Roadside()
     {

@@ -1,6 +1,5 @@
 using MiniGame.SwervoPlayerController;
 using MiniGame.SwervoRemasteredMiniGame;
-using Swervolane.Content.Kit;
 using Vendrel.LinearRoadTrafficCreator;
 
 namespace Swervolane.Playtest;
@@ -70,7 +69,7 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
             {
                 var body = other.Node.Require<Collider>().WorldBounds;
                 var seat = at + Vector3.Back * other.Speed * time;
-                risk += (Closeness(body, seat) + Closeness(body, seat + heading * Cockpit.Nose)) / time;
+                risk += (Closeness(body, seat) + Closeness(body, seat + heading * _car.carFailerCollider.Size.Z)) / time;
             }
         }
 

@@ -8,6 +8,7 @@ public static class FinishLines
     private const float Square = 0.7f;
     private const float BannerHeight = 6.6f;
     private const int MostLanes = 6;
+    private const int FanCount = 4;
 
     /// <summary>Confetti goes up this far beyond the line, where a driver who has stopped there still sees it.</summary>
     private const float ConfettiDistance = 13;
@@ -19,6 +20,7 @@ public static class FinishLines
         var root = new SceneObject("Finish line");
         var flag = root.AddEmpty("Flag", at: Vector3.Right * shoulder);
         flag.AddProp(Flag(), at: new(0, 0, 9));
+        AddFans(flag);
         root.Attach(new ArchToFlag(flag));
 
         // The line is as wide as one half of the road, and is stretched over both.
@@ -77,6 +79,13 @@ public static class FinishLines
             s.Body.AddPair(s.Ball(0.55f), Cars.Colors[i], new(halfWidth + spot.X, 9 + spot.Y, i % 2 * 0.3f), scale: new(1, 1.15f, 1));
         }
     });
+
+    private static void AddFans(SceneObject flag)
+    {
+        var dice = Rng.Fork();
+        for (var i = 0; i < FanCount; i++)
+            flag.Add(Pedestrians.Standing(dice, "cheer"), at: new(0.3f + i % 2 * 0.9f, 0.07f, 5 + i * 2.4f), turn: new(0, 215, 0));
+    }
 
     private static Mesh Chequer(int columns, int rows, float side, float depth)
     {

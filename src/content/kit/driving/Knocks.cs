@@ -9,7 +9,7 @@ public sealed class Knocks : Component, ITriggerEnterListener, ICollisionListene
 
     public required Cockpit Cockpit { get; init; }
 
-    private ParticleEmitter Stars => field ??= Cockpit.Node.Add(Effects.Sparkles(), scale: 0.9f);
+    private ParticleEmitter Stars => field ??= Cockpit.Node.Add(Effects.Sparkles(), scale: 0.6f);
 
     public void OnTriggerEnter(Collider other)
     {

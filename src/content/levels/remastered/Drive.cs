@@ -52,6 +52,7 @@ internal sealed record Drive(int Id, Landscape Landscape, Mood Mood, Color Paint
             chatPhoneOrSideShow = Chats is not null,
             messageCooldown = Chats is null ? 4 : IsShort ? 1.6f : 3,
             isShortMiniGame = IsShort,
+            failDelay = 1.2f,
             levelPlaytime = Seconds,
             playerSpeed = Speed,
             trafficSpeed = Speed - ClosingSpeed,
@@ -80,8 +81,8 @@ internal sealed record Drive(int Id, Landscape Landscape, Mood Mood, Color Paint
         wheelTransform = cockpit.Wheel,
 
         // A pushed car needs a head start to get out of the way, while a crash should only come of a real touch.
-        carPusherCollider = Bumper(car, width: 1.7f, reach: Cockpit.Nose + 1.4f),
-        carFailerCollider = Bumper(car, width: 1.3f, reach: Cockpit.Nose + 0.3f),
+        carPusherCollider = Bumper(car, width: 1.7f, reach: Cockpit.Nose + 2.1f),
+        carFailerCollider = Bumper(car, width: 1.3f, reach: Cockpit.Nose + 0.9f),
         brokenGlass = cockpit.AddBrokenGlass(),
         failParticleSystem = cockpit.AddWreckage(),
     };

@@ -52,6 +52,14 @@ internal sealed class RemasteredContent : MiniGameContent
     {
         hitImage = panel.Add(Crashes.WarningFlash()),
         tutorialSlider = panel.Add(Hints.Slider()).At(0, Drive.SteeringHintY),
-        tutorialTap = panel.Add(Hints.Tap()).At(Anchor.BottomLeft).Pivoted(Anchor.Center),
+        tutorialTap = panel.Add(AnswerHint()).At(Anchor.BottomLeft).Pivoted(Anchor.Center),
     });
+
+    // The finger stays off the middle of the answer, which has to be read.
+    private static TutorialTapWidget AnswerHint()
+    {
+        var hint = Hints.Tap();
+        hint.handImage.At(130, -52);
+        return hint;
+    }
 }

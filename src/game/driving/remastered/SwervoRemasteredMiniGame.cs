@@ -17,6 +17,9 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
     /// <summary>Only a short level gets the tutorial hands.</summary>
     public bool isShortMiniGame;
 
+    /// <summary>Seconds for which a crash is seen before the lose screen covers it.</summary>
+    public float failDelay;
+
     public required LinearRoadTrafficCreator roadTrafficCreator;
     public required PlayerController playerController;
     public required ChatPhone chatPhone;
@@ -124,7 +127,7 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
         }
         else
         {
-            FailMiniGame(0);
+            FailMiniGame(failDelay);
         }
     }
 }
