@@ -14,7 +14,8 @@ public static class Crashes
         public SceneObject WithPlayerBody()
         {
             car.Tag = DrivingTags.Player;
-            car.With(new Rigidbody { IsKinematic = true }, new BoxCollider(new(1.8f, 1.2f, Cockpit.Nose), new(0, 0.8f, Cockpit.Nose / 2)));
+            car.Attach(new Rigidbody { IsKinematic = true });
+            car.Attach(new BoxCollider(new(1.8f, 1.2f, Cockpit.Nose), new(0, 0.8f, Cockpit.Nose / 2)));
 
             // On a body of its own, so that the car does not hear of everything that enters it.
             var reach = new BoxCollider(new(FrightWidth, 2, FrightReach), new(0, 1.2f, FrightReach / 2)) { IsTrigger = true };
@@ -28,15 +29,16 @@ public static class Crashes
         /// <summary>Cracks all over the windscreen; inactive until they are needed.</summary>
         public SceneObject AddBrokenGlass()
         {
-            var cracks = cockpit.Windscreen.Add(new SpriteRenderer(Sprites.Load("driving/broken_glass"), Cockpit.WindscreenSize.Y));
-            cracks.Node.Active = false;
+            var cracks = new SpriteRenderer(Sprites.Load("driving/broken_glass"), Cockpit.WindscreenSize.Y);
+            cockpit.Windscreen.Add(cracks).Node.Active = false;
             return cracks.Node;
         }
 
         /// <summary>Splinters and smoke from the bonnet, waiting for <c>Play</c>.</summary>
         public ParticleEmitter AddWreckage()
         {
-            var splinters = cockpit.Node.Add(Effects.Shards(Palette.Sky, floor: null), at: new(0, 1.1f, Cockpit.Nose), scale: 0.6f);
+            var splinters = Effects.Shards(Palette.Sky, floor: null);
+            cockpit.Node.Add(splinters, at: new(0, 1.1f, Cockpit.Nose), scale: 0.6f);
             var smoke = splinters.Node.Add(Effects.DustPuff(Tones.Chrome));
             (smoke.IsLooping, smoke.Duration, smoke.Burst, smoke.Rate) = (true, 1, 0, 14);
             (smoke.Shape, smoke.Gravity) = (EmitterShapes.Cone(35, 0.5f), -5);

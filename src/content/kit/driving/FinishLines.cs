@@ -36,7 +36,8 @@ public static class FinishLines
 
         List<SceneObject> Fountains(int side) => [.. Enumerable.Range(0, MostLanes).Select(lane =>
         {
-            var fountain = root.Add(Fountain(), at: new(side * (shoulder + (lane + 0.5f) * Roads.LaneWidth), 0, ConfettiDistance));
+            var laneX = side * (shoulder + (lane + 0.5f) * Roads.LaneWidth);
+            var fountain = root.Add(Fountain(), at: new(laneX, 0, ConfettiDistance));
             fountain.Node.Active = false;
             return fountain.Node;
         })];
@@ -63,20 +64,23 @@ public static class FinishLines
     public static Prop Flag() => Prop.Of(s => s.Body
         .Add(s.Post(0.08f, 4.6f, 8), Tones.Chrome, new(0, 2.3f, 0))
         .Add(s.Ball(0.18f), Palette.Sun, new(0, 4.7f, 0))
-        .Add(Chequer(5, 3, 0.5f, 0.04f).Deformed(p => p + new Vector3(0, 0.1f, 0.25f) * MathF.Sin(2.6f * p.X)), at: new(-1.3f, 3.7f, 0)));
+        .Add(Chequer(5, 3, 0.5f, 0.04f).Deformed(p => p + new Vector3(0, 0.1f, 0.25f) * MathF.Sin(2.6f * p.X)),
+            at: new(-1.3f, 3.7f, 0)));
 
     /// <summary>A chequered banner between two striped posts with balloons.</summary>
     public static Prop Arch(float halfWidth) => Prop.Of(halfWidth, s =>
     {
         s.Body
             .Add(Chequer((int)(2 * halfWidth / Square), 3, Square, 0.3f), at: new(0, BannerHeight, 0))
-            .AddRow(s.Block(2 * halfWidth, 0.24f, 0.5f, 0.1f), 2, new(0, 3.3f * Square, 0), Palette.Coral, new(0, BannerHeight, 0));
+            .AddRow(s.Block(2 * halfWidth, 0.24f, 0.5f, 0.1f), 2, new(0, 3.3f * Square, 0), Palette.Coral,
+                at: new(0, BannerHeight, 0));
         for (var band = 0; band < 8; band++)
             s.Body.AddPair(s.Post(0.42f, 1, 12), band % 2 == 0 ? Palette.Coral : Palette.Paper, new(halfWidth, band + 0.4f, 0));
         for (var i = 0; i < Cars.Colors.Count; i++)
         {
             var spot = Vector2.FromAngle(i * 60) * MathF.Min(i, 0.85f);
-            s.Body.AddPair(s.Ball(0.55f), Cars.Colors[i], new(halfWidth + spot.X, 9 + spot.Y, i % 2 * 0.3f), scale: new(1, 1.15f, 1));
+            var balloon = s.Ball(0.55f).Placed(scale: new(1, 1.15f, 1));
+            s.Body.AddPair(balloon, Cars.Colors[i], new(halfWidth + spot.X, 9 + spot.Y, i % 2 * 0.3f));
         }
     });
 
@@ -84,7 +88,7 @@ public static class FinishLines
     {
         var dice = Rng.Fork();
         for (var i = 0; i < FanCount; i++)
-            flag.Add(Pedestrians.Standing(dice, "cheer"), at: new(0.3f + i % 2 * 0.9f, 0.07f, 5 + i * 2.4f), turn: new(0, 215, 0));
+            flag.Add(Pedestrians.Standing(dice, "cheer"), at: new(0.3f + i % 2, 0.07f, 5 + i * 2.4f), turn: new(0, 215, 0));
     }
 
     private static Mesh Chequer(int columns, int rows, float side, float depth)

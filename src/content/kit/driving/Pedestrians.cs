@@ -24,8 +24,7 @@ public static class Pedestrians
     {
         person.Node.Tag = DrivingTags.Person;
         person.Node.Attach(new CapsuleCollider(0.3f, People.Height, Vector3.Up * People.Height / 2));
-        return (
-            person.Node.Attach(new Rigidbody { IsKinematic = true }),
-            person.Node.Attach(new Ragdoll { animatedModel = person.Body, ragdoll = person.Ragdoll.Root, spine = person.Ragdoll.Spine }));
+        var ragdoll = new Ragdoll { animatedModel = person.Body, ragdoll = person.Ragdoll.Root, spine = person.Ragdoll.Spine };
+        return (person.Node.Attach(new Rigidbody { IsKinematic = true }), person.Node.Attach(ragdoll));
     }
 }

@@ -35,8 +35,9 @@ public static partial class Roadsides
             .Add(Shapes.Loft(Shore(0.8f, -0.1f), Shore(0.7f, -0.03f)), Color.White);
         return s;
 
-        Vector3[] Shore(float grow, float y) =>
-            Array.ConvertAll(shore, point => point * new Vector2(reach + grow, length / 2 + grow)).AtY(y, new(PavementWidth, along));
+        Vector3[] Shore(float grow, float y) => Array
+            .ConvertAll(shore, point => point * new Vector2(reach + grow, length / 2 + grow))
+            .AtY(y, new(PavementWidth, along));
     }
 
     private static void DrawWaves(Sketch s, int variant)

@@ -35,7 +35,8 @@ public static class Separators
 
     private static Prop Blocks(Color color) => Prop.Of(color, s =>
     {
-        Vector2[] section = [new(-0.27f, 0), new(0.27f, 0), new(0.13f, 0.28f), new(0.1f, 0.7f), new(-0.1f, 0.7f), new(-0.13f, 0.28f)];
+        Vector2[] section =
+            [new(-0.27f, 0), new(0.27f, 0), new(0.13f, 0.28f), new(0.1f, 0.7f), new(-0.1f, 0.7f), new(-0.13f, 0.28f)];
         var block = s.Slab(section, Length / 2 - 0.12f, 0.03f);
         s.Body.Add(block.Softly(color), at: Middle / 2).Add(block.Softly(Palette.Paper), at: Middle * 1.5f);
     });

@@ -1,4 +1,5 @@
 using _SideShow.Scripts;
+using MiniGame.ChatMiniGame;
 using MiniGame.SwervoPlayerController;
 using MiniGame.SwervoRemasteredMiniGame;
 
@@ -16,7 +17,7 @@ internal sealed record Drive(int Id, Landscape Landscape, Mood Mood, Color Paint
     private const float ClosingSpeed = 8.5f;
 
     /// <summary>Null for a drive with the side show.</summary>
-    public string[]? Chats { get; init; }
+    public IReadOnlyList<string>? Chats { get; init; }
 
     /// <summary>A drive with a chat has snacks too, since a remote value can swap the two.</summary>
     public ItemType[] Snacks { get; init; } = [ItemType.Burger, ItemType.Coke, ItemType.Fries];
@@ -40,6 +41,7 @@ internal sealed record Drive(int Id, Landscape Landscape, Mood Mood, Color Paint
         var cockpit = car.Add(Cockpit.Create(Paint), at: Vector3.Up * SeatLift);
         car.Attach(new Knocks { Cockpit = cockpit });
 
+        Scenario[] scenarios = [.. (Chats ?? Scenarios.ForDriving).Select(Scenarios.Load)];
         var game = new SwervoRemasteredMiniGame
         {
             isAutoStartMiniGame = false,
@@ -47,7 +49,7 @@ internal sealed record Drive(int Id, Landscape Landscape, Mood Mood, Color Paint
             miniGameCamera = cockpit.Camera,
             roadTrafficCreator = root.Add(Highways.Through(Landscape, Mood)),
             playerController = car.Attach(Controls(car, cockpit)),
-            chatPhone = cockpit.Camera.Node.Add(ChatPhones.Build(cockpit.Camera, [.. (Chats ?? ["pizza"]).Select(Scenarios.Load)])),
+            chatPhone = cockpit.Camera.Node.Add(ChatPhones.Build(cockpit.Camera, scenarios)),
             sideShow = cockpit.AddSideShow(Snacks),
             chatPhoneOrSideShow = Chats is not null,
             messageCooldown = Chats is null ? 4 : IsShort ? 1.6f : 3,

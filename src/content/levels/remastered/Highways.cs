@@ -50,14 +50,19 @@ internal static class Highways
         {
             var segment = new SceneObject("Roadside") { Tag = DrivingTags.EnvironmentSegment };
             segment.AttachProp(Roadsides.Segment(landscape, variant), mood.LightsOn);
-            return segment.Attach(new EnvironmentSegment
-            {
-                pedestrianSpawnPoints = [.. Enumerable.Range(0, SpawnPoints).Select(i => segment.AddEmpty(
-                    "Spawn point",
-                    at: new(dice.Range(1.4f, 3.3f), Roadsides.PavementHeight, (i + dice.Range(0.2f, 0.8f)) * Roadsides.Length / SpawnPoints),
-                    turn: new(0, dice.Range(200f, 320f), 0)))],
-            });
+            return segment.Attach(new EnvironmentSegment { pedestrianSpawnPoints = [.. AddSpawnPoints(segment, dice)] });
         };
+    }
+
+    /// <summary>Spread along the free part of the pavement, and turned more or less to the road.</summary>
+    private static IEnumerable<SceneObject> AddSpawnPoints(SceneObject segment, Dice dice)
+    {
+        for (var i = 0; i < SpawnPoints; i++)
+        {
+            var along = (i + dice.Range(0.2f, 0.8f)) * Roadsides.Length / SpawnPoints;
+            var spot = new Vector3(dice.Range(1.4f, 3.3f), Roadsides.PavementHeight, along);
+            yield return segment.AddEmpty("Spawn point", spot, turn: new(0, dice.Range(200f, 320f), 0));
+        }
     }
 
     /// <summary>For those who are thrown to land on.</summary>

@@ -13,6 +13,8 @@ internal static class Burgers
     private static readonly Color Crust = Color.Hex(0xF5A742);
     private static readonly Color Crumb = Color.Hex(0xFFF0C8);
     private static readonly Color Beef = Color.Hex(0x7A4026);
+    private static readonly Color Mince = Color.Hex(0xA8603C);
+    private static readonly Color Tomato = Color.Hex(0xF43F36);
 
     /// <summary>The bearing at which each bite starts. They work their way from the driver's side to the back.</summary>
     private static readonly float[] Bites = [225, 285, 165, 345, 105, 45];
@@ -33,12 +35,13 @@ internal static class Burgers
 
     private static Mesh Bite(float from)
     {
-        Vector2[] dome = [new(0.44f, 0.46f), .. Outlines.Arc(1, 0, 86, 6).Select(p => new Vector2(0.49f * p.X, 0.51f + 0.3f * p.Y))];
+        Vector2[] dome =
+            [new(0.44f, 0.46f), .. Outlines.Arc(1, 0, 86, 6).Select(p => new Vector2(0.49f * p.X, 0.51f + 0.3f * p.Y))];
         var bite = new MeshBuilder()
             .Add(Layer(from, Crust, Crumb, [new(0.36f, 0), new(0.45f, 0.04f), new(0.47f, 0.1f), new(0.44f, 0.15f)]))
-            .Add(Layer(from, Beef, Color.Hex(0xA8603C), [new(0.44f, 0.15f), new(0.5f, 0.19f), new(0.5f, 0.26f), new(0.45f, 0.3f)]))
+            .Add(Layer(from, Beef, Mince, [new(0.44f, 0.15f), new(0.5f, 0.19f), new(0.5f, 0.26f), new(0.45f, 0.3f)]))
             .Add(Layer(from, Palette.Sun, Palette.Sun, [new(0.5f, 0.28f), new(0.51f, 0.3f), new(0.45f, 0.335f)], waves: 5))
-            .Add(Layer(from, Color.Hex(0xF43F36), Palette.Coral, [new(0.43f, 0.33f), new(0.47f, 0.35f), new(0.47f, 0.39f), new(0.43f, 0.41f)]))
+            .Add(Layer(from, Tomato, Tomato, [new(0.43f, 0.33f), new(0.47f, 0.35f), new(0.47f, 0.39f), new(0.43f, 0.41f)]))
             .Add(Layer(from, Tones.Leaf, Tones.Grass, [new(0.44f, 0.41f), new(0.53f, 0.42f), new(0.44f, 0.47f)], waves: 9))
             .Add(Layer(from, Crust, Crumb, dome));
 
@@ -76,7 +79,8 @@ internal static class Burgers
 
     private static Vector2[] Wedge(float from, float radius)
     {
-        return [Vector2.Zero, .. Cut(from), .. Outlines.Arc(radius, from, from + BiteDegrees, RimSteps), .. Cut(from + BiteDegrees).Reverse()];
+        var to = from + BiteDegrees;
+        return [Vector2.Zero, .. Cut(from), .. Outlines.Arc(radius, from, to, RimSteps), .. Cut(to).Reverse()];
 
         IEnumerable<Vector2> Cut(float bearing) => Enumerable.Range(1, CutSteps).Select(step =>
         {

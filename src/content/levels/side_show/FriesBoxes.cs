@@ -12,6 +12,7 @@ internal static class FriesBoxes
 
     private static readonly Color Golden = Color.Hex(0xFFD84F);
     private static readonly Color Crisp = Color.Hex(0xF7AE35);
+    private static readonly Color Inside = Palette.Coral.Darker(0.55f);
 
     public static Fries Build()
     {
@@ -46,7 +47,7 @@ internal static class FriesBoxes
         return new MeshBuilder()
             .Add(Shapes.Loft(Section(0.56f, 0.32f, 0), Section(0.8f, 0.42f, RimHeight)).Softly(Palette.Coral, 0.1f))
             .Add(Shapes.Loft(Section(0.8f, 0.44f, RimHeight - 0.06f), Section(0.83f, 0.45f, RimHeight + 0.005f)), Palette.Paper)
-            .Add(Shapes.Loft(Section(0.72f, 0.35f, RimHeight), Section(0.72f, 0.35f, RimHeight + 0.01f)), Palette.Coral.Darker(0.55f))
+            .Add(Shapes.Loft(Section(0.72f, 0.35f, RimHeight), Section(0.72f, 0.35f, RimHeight + 0.01f)), Inside)
             .Add(badge.Build(), at: new(0, 0.26f, -0.19f), turn: new(-5, 0, 0))
             .Build();
 

@@ -30,9 +30,7 @@ internal static class Swarms
     {
         var root = new SceneObject("Fly");
         var model = root.AddMesh("Body", MeshCache.Get(Body), material: SideShows.Tasty).Node;
-        var wings = MeshCache.Get(() => new MeshBuilder()
-            .AddPair(Shapes.Ellipsoid(0.24f, 0.02f, 0.13f, 10), Palette.Sky.Paler(0.6f), new(0.12f, 0.13f, -0.05f), new(0, 25, 38)).Build());
-        model.AddMesh("Wings", wings, material: SideShows.Tasty);
+        model.AddMesh("Wings", MeshCache.Get(Wings), material: SideShows.Tasty);
         model.Attach(Animator.Playing(Buzz));
 
         var pop = root.Add(Effects.Sparkles(), scale: 0.4f);
@@ -46,7 +44,15 @@ internal static class Swarms
         .Add(Shapes.Sphere(0.07f, 10), Palette.Ink, new(0, 0, 0.06f))
         .AddPair(Shapes.Sphere(0.056f, 10), Color.White, new(0.048f, 0.045f, 0.1f))
         .AddPair(Shapes.Sphere(0.028f, 6), Palette.Ink, new(0.066f, 0.05f, 0.134f))
-        .AddRow(new MeshBuilder().AddPair(Shapes.Tube([new(0.04f, 0, 0), new(0.09f, -0.13f, 0)], 0.008f, 4)).Build(), 3, new(0, 0, 0.055f), Palette.Ink)
+        .AddRow(Legs(), 3, new(0, 0, 0.055f), Palette.Ink)
+        .Build();
+
+    private static Mesh Legs() => new MeshBuilder()
+        .AddPair(Shapes.Tube([new(0.04f, 0, 0), new(0.09f, -0.13f, 0)], 0.008f, 4))
+        .Build();
+
+    private static Mesh Wings() => new MeshBuilder()
+        .AddPair(Shapes.Ellipsoid(0.24f, 0.02f, 0.13f, 10), Palette.Sky.Paler(0.6f), new(0.12f, 0.13f, -0.05f), new(0, 25, 38))
         .Build();
 
     private static Mesh Cupcake()

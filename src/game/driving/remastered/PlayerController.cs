@@ -37,7 +37,11 @@ public sealed partial class PlayerController : Component
         (MinX, MaxX, _maxZ, _initialLaneX) = (clampValues.X, clampValues.Y, maxZ, initialLaneX);
 
     public void Initialize(
-        float speed, bool changeSpeedWhileMessaging, float slowSpeed, Camera miniGameCamera, GameData.SwervolaneModeType swervolaneModeType)
+        float speed,
+        bool changeSpeedWhileMessaging,
+        float slowSpeed,
+        Camera miniGameCamera,
+        GameData.SwervolaneModeType swervolaneModeType)
     {
         Speed = _initialSpeed = speed;
         _slowSpeed = changeSpeedWhileMessaging ? slowSpeed : speed;

@@ -29,7 +29,7 @@ public static class PedestrianMoves
             person.RotateTo(facing, TurnSeconds).OnComplete(() => animator.SetTrigger(clip));
         }
 
-        /// <summary>Rides along on the bonnet. The move is in the car's space, so a swerve does not leave the person in mid-air.</summary>
+        /// <summary>Rides along on the bonnet. The move is in the car's space, so a swerve leaves nobody in mid-air.</summary>
         public void SnapToWindscreen(Animator animator, SceneObject car)
         {
             // A fright that is still turning would play its own clip over this one.

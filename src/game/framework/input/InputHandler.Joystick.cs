@@ -26,7 +26,8 @@ public sealed partial class InputHandler
 
     private RectNode JoystickContainer => (RectNode)joystickBackground.Node.Parent!;
 
-    public static float JoystickRadius => Instance.InPixels(Instance.joystickMaxDistanceInches, Instance.joystickMaxDistancePixels);
+    public static float JoystickRadius =>
+        Instance.InPixels(Instance.joystickMaxDistanceInches, Instance.joystickMaxDistancePixels);
 
     /// <summary>Up to length 1; zero inside the dead zone.</summary>
     public static Vector2 GetJoystickInput()
