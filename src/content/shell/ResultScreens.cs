@@ -6,8 +6,8 @@ internal static class ResultScreens
     public static FinishPanel Finish()
     {
         var screen = ScreenOrder.NewScreen("Finish");
-        screen.Add(Ui.Backdrop(0.66f));
-        var rays = screen.Add(Widgets.SunRays(Palette.Sun.WithAlpha(0.75f), 1250)).At(0, -60);
+        Veil(screen, Palette.Sky.WithAlpha(0.9f), Palette.Violet.WithAlpha(0.92f));
+        var rays = screen.Add(Widgets.SunRays(Color.White.WithAlpha(0.8f), 1400)).At(0, -60);
         var (heading, lettering, text) = Heading(screen, "shell/ribbon_won", "LEVEL", "COMPLETE!", "LevelCompleted");
         var prize = screen.AddRect("Prize").At(0, -60);
         var panel = screen.Attach(new FinishPanel
@@ -27,7 +27,7 @@ internal static class ResultScreens
     public static LosePanel Lose()
     {
         var screen = ScreenOrder.NewScreen("Lose");
-        screen.Add(Ui.Backdrop(0.76f));
+        Veil(screen, Palette.Ink.WithAlpha(0.88f), Palette.Violet.Darker(0.45f).WithAlpha(0.97f));
         var (heading, lettering, text) = Heading(screen, "shell/ribbon_lost", "LEVEL", "FAILED", "LevelFailed");
         var retry = screen.AddRect("Retry").At(0, -380);
         var panel = screen.Attach(new LosePanel
@@ -45,6 +45,9 @@ internal static class ResultScreens
         panel.countdownClockWidget.Node.PopsIn(panel, delay: 0.1f);
         return panel;
     }
+
+    private static void Veil(RectNode screen, Color top, Color bottom) =>
+        screen.Add(Ui.Gradient(top, bottom)).CatchesTouches = true;
 
     private static (RectNode Ribbon, SceneObject Lettering, SceneObject Text) Heading(
         RectNode screen, string ribbonPicture, string smallWord, string largeWord, string key)
