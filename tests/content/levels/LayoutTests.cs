@@ -1,3 +1,6 @@
+using MiniGame.ChatMiniGame;
+using Swervolane.Content.Kit;
+
 namespace Swervolane.Content.Tests;
 
 /// <summary>Watches every level's interface while it is won, in every language.</summary>
@@ -30,6 +33,11 @@ public sealed class LayoutTests
         }
     }
 
+    // A chat message's label is only ever widened; it is the bubble around it that grows to hold its lines.
+    private static bool Spills(Label label) => label.Node.Get<TextExpander>() is null
+        ? label.Overflows
+        : label.TextBounds.Height > ((RectNode)label.Node.Parent!).Height;
+
     private static void Watch(int levelId, Language language, ISet<string> faults)
     {
         using var play = new Playthrough(new(Seed: 10 + (int)language, Language: $"{language}"), levelId);
@@ -42,14 +50,14 @@ public sealed class LayoutTests
         };
         var bot = Bot.For(play.Game);
         play.PlayLevel(() => bot.PlayToWin(play.Game));
-        play.Perform(Pause(3));
+        play.Perform(Gestures.Pause(3));
 
         void Look(SceneObject node)
         {
             if (!node.Active || node.Get<CanvasGroup>() is { Alpha: 0 })
                 return;
 
-            if (node.Get<Label>() is { Text.Length: > 0, Alpha: > 0, Overflows: true } label)
+            if (node.Get<Label>() is { Text.Length: > 0, Alpha: > 0 } label && Spills(label))
                 faults.Add($"{language}: \"{label.Text}\" does not fit {node.Path}");
             if (node.Get<Control>() is { IsUsable: true } control && IsAtRestUnderTheBanner(control))
                 faults.Add($"{node.Path} is under the banner");
