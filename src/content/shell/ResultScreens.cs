@@ -6,7 +6,7 @@ internal static class ResultScreens
     public static FinishPanel Finish()
     {
         var screen = ScreenOrder.NewScreen("Finish");
-        Veil(screen, Palette.Sky.WithAlpha(0.9f), Palette.Violet.WithAlpha(0.92f));
+        var veil = Veil(screen, Palette.Sky.WithAlpha(0.9f), Palette.Violet.WithAlpha(0.92f));
         var rays = screen.Add(Widgets.SunRays(Color.White.WithAlpha(0.8f), 1400)).At(0, -60);
         var (heading, lettering, text) = Heading(screen, "shell/ribbon_won", "LEVEL", "COMPLETE!", "LevelCompleted");
         var prize = screen.AddRect("Prize").At(0, -60);
@@ -18,6 +18,7 @@ internal static class ResultScreens
             moneyText = prize.Add(Ui.Heading("", 170, Palette.Sun)).At(0, -330),
             confettiEffect = screen.Add(Widgets.Confetti()),
         });
+        veil.FadesIn(panel);
         heading.PopsIn(panel);
         prize.PopsIn(panel);
         panel.OnPanelShown += rays.PlayPop;
@@ -27,7 +28,7 @@ internal static class ResultScreens
     public static LosePanel Lose()
     {
         var screen = ScreenOrder.NewScreen("Lose");
-        Veil(screen, Palette.Ink.WithAlpha(0.88f), Palette.Violet.Darker(0.45f).WithAlpha(0.97f));
+        var veil = Veil(screen, Palette.Ink.WithAlpha(0.88f), Palette.Violet.Darker(0.45f).WithAlpha(0.97f));
         var (heading, lettering, text) = Heading(screen, "shell/ribbon_lost", "LEVEL", "FAILED", "LevelFailed");
         var retry = screen.AddRect("Retry").At(0, -380);
         var panel = screen.Attach(new LosePanel
@@ -41,13 +42,25 @@ internal static class ResultScreens
         });
         panel.countdownClockWidget.Node.AddRect("Face").At(170, -130).Bobbing(height: 6)
             .Add(Ui.Picture(Emoji.Picture(Emoji.Sweat), 150));
+        veil.FadesIn(panel);
         heading.PopsIn(panel);
         panel.countdownClockWidget.Node.PopsIn(panel, delay: 0.1f);
         return panel;
     }
 
-    private static void Veil(RectNode screen, Color top, Color bottom) =>
-        screen.Add(Ui.Gradient(top, bottom)).CatchesTouches = true;
+    private static Image Veil(RectNode screen, Color top, Color bottom)
+    {
+        var veil = screen.Add(Ui.Gradient(top, bottom));
+        veil.CatchesTouches = true;
+        return veil;
+    }
+
+    // Slowly, since a drive ends the moment it crosses the line or crashes, and that should still be seen.
+    private static void FadesIn(this Image veil, UIPanel panel) => panel.OnPanelShown += () =>
+    {
+        veil.Alpha = 0;
+        veil.FadeTo(1, 1.1f).Eased(Ease.InOutQuad);
+    };
 
     private static (RectNode Ribbon, SceneObject Lettering, SceneObject Text) Heading(
         RectNode screen, string ribbonPicture, string smallWord, string largeWord, string key)

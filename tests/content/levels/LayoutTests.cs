@@ -1,5 +1,5 @@
 using MiniGame.ChatMiniGame;
-using Swervolane.Content.Kit;
+using Swervolane.Content.Shell;
 
 namespace Swervolane.Content.Tests;
 
@@ -70,7 +70,7 @@ public sealed class LayoutTests
             var bottom = control.Node.ToScreenPoint(control.RectNode.Area.PointAt(Anchor.Bottom).WithZ());
             var isAtRest = lastSeenAt.TryGetValue(control, out var before) && Vector2.Distance(before, bottom) < 5;
             lastSeenAt[control] = bottom;
-            return isAtRest && control.Node.IsTouchable && bottom.Y < Level.BannerHeight - 1;
+            return isAtRest && control.Node.IsTouchable && bottom.Y < HouseAds.BannerHeight;
         }
     }
 }

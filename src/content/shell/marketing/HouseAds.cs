@@ -3,7 +3,7 @@ using Vendrel.MarketingSDK.Services;
 namespace Swervolane.Content.Shell;
 
 /// <summary>Advertisements for products that do not exist.</summary>
-internal static class HouseAds
+public static class HouseAds
 {
     public const float BannerHeight = 110;
 
