@@ -8,7 +8,7 @@ public static class FinishLines
     private const float Square = 0.7f;
     private const float BannerHeight = 6.6f;
     private const int MostLanes = 6;
-    private const int FanCount = 4;
+    private const int FanCount = 3;
 
     /// <summary>Confetti goes up this far beyond the line, where a driver who has stopped there still sees it.</summary>
     private const float ConfettiDistance = 13;

@@ -41,7 +41,7 @@ internal sealed class RemasteredContent : MiniGameContent
         },
         new(309, Landscape.City, Moods.MorningTown, Palette.Green)
         {
-            Chats = ["neighbour", "mum"], Seconds = 36, Speed = 18, Lanes = 2, HasSeparator = false, Traffic = 0.8f, Crowd = 35,
+            Chats = ["neighbour", "mum"], Seconds = 36, Speed = 18, Lanes = 2, HasSeparator = false, Traffic = 0.8f,
         },
     ];
 

@@ -16,13 +16,13 @@ internal static class Swarms
     {
         var root = new SceneObject("Flies");
         root.AddMesh("Cupcake", MeshCache.Get(Cupcake), material: SideShows.Tasty);
-        var air = root.AddEmpty("Air", at: new(-0.08f, 1.05f, -0.3f));
+        var air = root.AddEmpty("Air", at: new(-0.3f, 1.6f, 0));
         for (var i = 0; i < FlyCount; i++)
-            air.Add(BuildFly());
+            air.Add(BuildFly(), scale: 0.9f);
         return root.Attach(new Flies
         {
             type = ItemType.Flies,
-            movementCollider = air.Attach(new BoxCollider(new Vector3(1.05f)) { Enabled = false }),
+            movementCollider = air.Attach(new BoxCollider(new Vector3(1.8f)) { Enabled = false }),
         });
     }
 
@@ -40,7 +40,7 @@ internal static class Swarms
     }
 
     private static Mesh Body() => new MeshBuilder()
-        .Add(Shapes.Ellipsoid(0.16f, 0.15f, 0.22f, 10), Color.Hex(0x2F6B70), new(0, -0.01f, -0.06f))
+        .Add(Shapes.Ellipsoid(0.16f, 0.15f, 0.22f, 10), Color.Hex(0x2FA8A0), new(0, -0.01f, -0.06f))
         .Add(Shapes.Sphere(0.07f, 10), Palette.Ink, new(0, 0, 0.06f))
         .AddPair(Shapes.Sphere(0.056f, 10), Color.White, new(0.048f, 0.045f, 0.1f))
         .AddPair(Shapes.Sphere(0.028f, 6), Palette.Ink, new(0.066f, 0.05f, 0.134f))
