@@ -35,7 +35,11 @@ internal static class Traffic
 
         void Add(Spline lane, float x, float z)
         {
-            var model = place.Add(TrafficCars.MakeHittable(Cars.Any(dice, trip.Mood.LightsOn)), at: new(x, 0, z));
+            // The first is small, so that the street can be seen past it.
+            var car = z < Course.BendEnd / 2
+                ? Cars.Build(CarKind.Hatchback, dice.Pick(Cars.Colors), trip.Mood.LightsOn)
+                : Cars.Any(dice, trip.Mood.LightsOn);
+            var model = place.Add(TrafficCars.MakeHittable(car), at: new(x, 0, z));
             model.Node.LocalRotation = lane.Project(new(x, 0, z)).Rotation;
             model.Node.Attach(canBePushed
                 ? new CarCreative { spline = lane, wheels = model.Wheels }
