@@ -12,7 +12,7 @@ internal static class ExtendedDrive
 
     private const float SeaDepth = 0.95f;
 
-    private static readonly int[] Frights = [Emoji.Shock, Emoji.Angry, Emoji.Cry, Emoji.Sweat];
+    private static readonly int[] Frights = [Emoji.Shock, Emoji.Angry, Emoji.Cry, Emoji.Sad];
 
     /// <param name="newLandscape">The setting with the new settings.</param>
     public static GeneralMiniGameCreative Build(Trip trip, Landscape newLandscape) => Level.Create(trip.Id, trip.Mood, root =>

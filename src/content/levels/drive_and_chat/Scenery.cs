@@ -39,7 +39,7 @@ internal static class Scenery
     {
         var finish = root.Add(FinishLines.Adjustable(CurvedStreet.Shoulder));
         finish.Adjust(CurvedStreet.Lanes, Roads.LaneWidth);
-        course.Place(finish.Node, course.Finish);
+        course.Place(finish.Node, course.Finish, height: 0.03f);
 
         var gate = new BoxCollider(size: new(4 * CurvedStreet.Kerb, 6, 1)) { IsTrigger = true };
         finish.Node.AddEmpty("End").With(gate).Tag = MiniGame.GeneralMiniGame.PlayerCar.EndTag;
