@@ -23,5 +23,6 @@ public sealed class ExtendedDriveAndChatBot : Bot<GeneralMiniGameCreative>
         : game.Node.GetInChildren<PlayerFaller>() is not null ? Driver(game).LeaveTheRoad()
         : null;
 
-    private static TextingDriver Driver(GeneralMiniGameCreative game) => new(game, game.playerController, game.inGameUIController);
+    private static TextingDriver Driver(GeneralMiniGameCreative game) =>
+        new(game, game.playerController, game.inGameUIController);
 }

@@ -3,7 +3,7 @@ using MiniGame.GeneralMiniGame.UI;
 
 namespace Swervolane.Playtest;
 
-/// <summary>Drives and chats with one finger: it reads each message, and lets go of the wheel only when the road is clear.</summary>
+/// <summary>Drives and chats with one finger: it reads each message, and lets go only when the road is clear.</summary>
 public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIController phone)
 {
     private const float ReadingSeconds = 2.2f;
@@ -30,7 +30,8 @@ public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIC
             if (SecondsClear(lane) < LookAheadSeconds)
                 lane = BestLane();
 
-            if (Time.Now - readSince > ReadingSeconds && MathF.Abs(lane - Offset) < 0.3f && SecondsClear(Offset) > SecondsToAnswer)
+            var canLetGo = MathF.Abs(lane - Offset) < 0.3f && SecondsClear(Offset) > SecondsToAnswer;
+            if (canLetGo && Time.Now - readSince > ReadingSeconds)
             {
                 yield return Tap(Answer(wisely));
                 yield return TakeWheel();
@@ -45,7 +46,8 @@ public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIC
         yield return TakeWheel();
         while (true)
         {
-            var ahead = _traffic.Where(car => car.spline == player.spline && car.percent > player.percent).MinBy(car => car.percent);
+            var ahead = _traffic.Where(car => car.spline == player.spline && car.percent > player.percent)
+                .MinBy(car => car.percent);
             yield return SteerFor(ahead is null ? Offset : ahead.Node.Position.X - player.Node.Position.X);
         }
     }
@@ -77,7 +79,7 @@ public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIC
     {
         var middle = (player.OffsetLimits.X + player.OffsetLimits.Y) / 2;
         return Enumerable.Range(-10, 22).Select(step => middle + step * 0.5f)
-            .MaxBy(lane => 20 * SecondsClear(lane, margin: 0.7f) - MathF.Abs(lane - Offset) - (lane < middle + 1 ? 4 : 0));
+            .MaxBy(lane => 20 * SecondsClear(lane, margin: 0.7f) - MathF.Abs(lane - Offset) - (lane < middle + 1 ? 30 : 0));
     }
 
     /// <summary>How long the car would go untouched if it made for that offset now.</summary>

@@ -18,7 +18,7 @@ internal static class DashPhone
     private const float AnswerHeight = 132;
     private const float AnswerWidth = 466;
 
-    /// <summary>The phone's own scale divides its slide; at this one it slides just out of view, and all of the slide is seen.</summary>
+    /// <summary>The phone's own scale divides its slide; at this one it slides only just out of view.</summary>
     private const float SlideScale = 6;
 
     public static InGameUIController AddTo(Camera camera, List<Scenario> scenarios)
@@ -83,7 +83,10 @@ internal static class DashPhone
         var verdict = tray.AddRect("Verdict").At(Anchor.Top, 0, -150).Pivoted(Anchor.Center).With(new PopIn());
         verdict.Add(Ui.Picture(Emoji.Picture(isSuccess ? Emoji.Party : Emoji.Cry), 220)).At(-95, 0).Node.Bobbing(8, 0.8f);
         verdict.Add(Ui.Picture(isSuccess ? Icons.Right : Icons.Wrong, 160)).At(120, 0);
-        if (isSuccess)
-            camera.Node.Add(Ui.ScreenCanvas()).Node.Add(Effects.ConfettiRain(), new(0, 1000, 0), scale: Effects.ScreenScale).Play();
+        if (!isSuccess)
+            return;
+
+        var screen = camera.Node.Add(Ui.ScreenCanvas()).Node;
+        screen.Add(Effects.ConfettiRain(), new(0, 1000, 0), scale: Effects.ScreenScale).Play();
     }
 }

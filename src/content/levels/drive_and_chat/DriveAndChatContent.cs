@@ -42,7 +42,7 @@ internal sealed class ExtendedDriveAndChatContent : MiniGameContent
                 ThrowsPeople = true,
                 Causeway = (200, 300),
             },
-            newLandscape: Landscape.Town),
+            newLandscape: Landscape.Desert),
     };
 
     public override BaseMiniGameUI BuildPanel() => Level.Panel<GeneralMiniGameCreative>(Tutorial.Panel);

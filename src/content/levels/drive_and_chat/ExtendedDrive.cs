@@ -90,12 +90,14 @@ internal static class ExtendedDrive
         {
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                var water = place.AddEmpty("Water").With(new BoxCollider(size: new(Width, 4, Length)) { IsTrigger = true }, new PlayerFaller());
+                var water = place.AddEmpty("Water")
+                    .With(new BoxCollider(size: new(Width, 4, Length)) { IsTrigger = true }, new PlayerFaller());
                 course.Place(water, z, side * (Edge + Width / 2));
             }
         }
 
-        place.AddEmpty("Sea bed", at: new(0, -SeaDepth - 1, (from + to) / 2)).Attach(new BoxCollider(size: new(120, 2, to - from + 80)));
+        place.AddEmpty("Sea bed", at: new(0, -SeaDepth - 1, (from + to) / 2))
+            .Attach(new BoxCollider(size: new(120, 2, to - from + 80)));
     }
 
     /// <summary>Pushed cars leave the scene once they are behind the houses.</summary>

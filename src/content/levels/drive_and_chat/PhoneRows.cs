@@ -31,7 +31,8 @@ internal static class PhoneRows
     public static TextPrefab Received()
     {
         var (row, bubble) = Row(Color.White, DialogSide.Opponent);
-        return row.Attach(new TextPrefab { rectTransform = row, text = AddText(row, bubble, Palette.Ink), icon = AddPortrait(row) });
+        var text = AddText(row, bubble, Palette.Ink);
+        return row.Attach(new TextPrefab { rectTransform = row, text = text, icon = AddPortrait(row) });
     }
 
     public static TextPrefab Sent()
@@ -45,7 +46,8 @@ internal static class PhoneRows
         var (row, bubble) = Row(Color.White, DialogSide.Opponent);
         var caption = AddText(row, bubble, Palette.Ink, PhotoSize);
         var photo = bubble.Add(Ui.Picture(Icons.Star, 0)).Sized(PhotoSize.X, PhotoSize.Y).At(Anchor.Top, 0, -Padding.Top);
-        return row.Attach(new TextPrefabImage { rectTransform = row, caption = caption, nudeImage = photo, icon = AddPortrait(row) });
+        var icon = AddPortrait(row);
+        return row.Attach(new TextPrefabImage { rectTransform = row, caption = caption, nudeImage = photo, icon = icon });
     }
 
     public static TypingPanel Typing()
@@ -78,7 +80,8 @@ internal static class PhoneRows
         return text;
     }
 
-    private static Image AddPortrait(RectNode row) => Bubbles.Portrait(row.AddRect("Portrait").Sized(PortraitSize).At(Anchor.TopLeft));
+    private static Image AddPortrait(RectNode row) =>
+        Bubbles.Portrait(row.AddRect("Portrait").Sized(PortraitSize).At(Anchor.TopLeft));
 
     private sealed class Height(RectNode bubble) : IContent
     {

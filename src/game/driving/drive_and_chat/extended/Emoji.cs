@@ -14,7 +14,8 @@ public sealed class Emoji : Component
     public void Initialize(Camera gameCamera)
     {
         canvas.Camera = gameCamera;
-        imageTransform.ScaleTo(ThrobScale, ThrobSeconds).Delayed(Delay).Yoyo(Passes).OnComplete(() => imageTransform.Active = false);
+        imageTransform.ScaleTo(ThrobScale, ThrobSeconds).Delayed(Delay).Yoyo(Passes)
+            .OnComplete(() => imageTransform.Active = false);
     }
 
     // Its owner spins round in fright, and it would be seen edge-on.

@@ -20,7 +20,9 @@ public sealed partial class PlayerControllerCreative
 
     public void GetClosestCar()
     {
-        _closestCarToPass = _carsSameDirection.Where(car => !car.finishedTheRoad && car.percent > percent).MinBy(car => car.percent);
+        _closestCarToPass = _carsSameDirection
+            .Where(car => !car.finishedTheRoad && car.percent > percent)
+            .MinBy(car => car.percent);
         if (_closestCarToPass is not null)
             _closestCarToPass.NpcCarDeactivated += GetClosestCar;
         else if (InGameUIController.IsFinalMessageLeft && !InGameUIController.AfterFinalMessageIsShown)

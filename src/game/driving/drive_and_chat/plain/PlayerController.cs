@@ -1,6 +1,6 @@
 namespace MiniGame.GeneralMiniGame;
 
-/// <summary>A car that loses the level by touching another. After a tap on the phone it keeps its course until the next touch.</summary>
+/// <summary>Loses by touching another car. After a tap on the phone it keeps its course until the next touch.</summary>
 public sealed class PlayerController : PlayerCar
 {
     public float speedOnSpline;

@@ -85,7 +85,8 @@ public abstract class PlayerCar : SplineTraveller, ITriggerEnterListener
         ChildMovementAndRotation(input);
         var goal = Rotations.Euler(_wheelDefaultRot with { Z = input * FullLockWheelDegrees });
         var gap = wheelTransform.LocalRotation.AngleTo(goal);
-        wheelTransform.LocalRotation = Maths.Slerp(wheelTransform.LocalRotation, goal, gap > 0 ? WheelRate * Time.Delta / gap : 1);
+        var share = gap > 0 ? WheelRate * Time.Delta / gap : 1;
+        wheelTransform.LocalRotation = Maths.Slerp(wheelTransform.LocalRotation, goal, share);
     }
 
     protected void MovePlayerOnSpline()

@@ -22,7 +22,7 @@ public abstract class SplineTraveller : Component
         (_travelDistance, IsMoving) = (0, true);
     }
 
-    /// <summary>Goes on by a distance and turns towards the spline's heading there. Where to stand is left to the caller.</summary>
+    /// <summary>Goes on by a distance and turns towards the spline's heading; returns the place that it has reached.</summary>
     protected Vector3 Travel(float distance)
     {
         _travelDistance += distance;
