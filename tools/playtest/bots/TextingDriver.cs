@@ -9,7 +9,7 @@ public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIC
     private const float ReadingSeconds = 2.2f;
     private const float SecondsToAnswer = 1.1f;
     private const float LookAheadSeconds = 2.6f;
-    private const float SwerveSpeed = 2.6f;
+    private const float SwerveSpeed = 3;
     private const float FullLockPixels = 195;
 
     private static readonly Vector2 Wheel = new(260, 560);
@@ -74,12 +74,12 @@ public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIC
         return Nudge(new(step, 0));
     }
 
-    /// <summary>The nearest line that stays clear the longest, on the right side of the road if it can be.</summary>
+    /// <summary>The nearest line on its own side of the road that stays clear the longest.</summary>
     private float BestLane()
     {
         var middle = (player.OffsetLimits.X + player.OffsetLimits.Y) / 2;
-        return Enumerable.Range(-10, 22).Select(step => middle + step * 0.5f)
-            .MaxBy(lane => 20 * SecondsClear(lane, margin: 0.7f) - MathF.Abs(lane - Offset) - (lane < middle + 1 ? 30 : 0));
+        return Enumerable.Range(2, 10).Select(step => middle + step * 0.5f)
+            .MaxBy(lane => 20 * (SecondsClear(lane, margin: 0) + SecondsClear(lane, margin: 0.7f)) - MathF.Abs(lane - Offset));
     }
 
     /// <summary>How long the car would go untouched if it made for that offset now.</summary>

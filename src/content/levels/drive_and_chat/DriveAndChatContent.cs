@@ -9,12 +9,16 @@ internal sealed class DriveAndChatContent : MiniGameContent
     public override Dictionary<string, Template<BaseMiniGame>> Templates => new()
     {
         ["DriveAndChatSnow"] = () => PlainDrive.Build(
-            new(133, Moods.Snow, Landscape.Snow, Palette.Blue, new(Finish: 620), "pizza") { Sleeve = Palette.Coral }),
+            new(133, Moods.Snow, Landscape.Snow, Palette.Blue, new(Finish: 620), "pizza")
+            {
+                Sleeve = Palette.Coral,
+                TrafficGap = 72,
+            }),
         ["DriveAndChatEvening"] = () => PlainDrive.Build(
             new(134, Moods.EveningCity, Landscape.City, Palette.Pink, new(Finish: 620), "salsa")
             {
                 Sleeve = Palette.Mint,
-                TrafficGap = 62,
+                TrafficGap = 66,
             }),
     };
 
@@ -32,7 +36,7 @@ internal sealed class ExtendedDriveAndChatContent : MiniGameContent
             new(132, Moods.Sunset, Landscape.Desert, Palette.Mint, new(Finish: 620), "big_client")
             {
                 Sleeve = Palette.Violet,
-                TrafficGap = 48,
+                TrafficGap = 56,
             },
             newLandscape: Landscape.City),
         ["DriveAndChatSeaside"] = () => ExtendedDrive.Build(

@@ -8,7 +8,7 @@ internal sealed record Trip(int Id, Mood Mood, Landscape Landscape, Color Paint,
     public const float Speed = 15;
 
     /// <summary>How far the player drives from overtaking one car to the next.</summary>
-    public float TrafficGap { get; init; } = 55;
+    public float TrafficGap { get; init; } = 60;
 
     public Color Sleeve { get; init; } = Palette.Blue;
 
