@@ -4,7 +4,7 @@ namespace Swervolane.Game.Tests;
 
 public sealed class StagedMiniGameTests : GameTest
 {
-    public static TheoryData<int> StagedLevels => [701, 1201, 1401];
+    public static TheoryData<int> StagedLevels => [701, 1201, 1401, 2101, 2901];
 
     [Theory]
     [MemberData(nameof(StagedLevels))]
@@ -51,6 +51,11 @@ public sealed class StagedMiniGameTests : GameTest
         HoldEntranceWithPhoneInView(mail);
         Do(Flick(mail.mailBox.MailItems[0], new(300, 0)));
         Assert.False(mail.mailBox.MailItems[0].IsDeleted);
+
+        var apps = Open<GuessTheAppMiniGame>(2101);
+        HoldEntranceWithPhoneInView(apps);
+        Do(Tap(apps.guessManager.leftChoiseButton));
+        Assert.True(apps.guessManager.rightChoiseButton.button.Interactable);
 
         static void HoldEntranceWithPhoneInView(StagedMiniGame game)
         {

@@ -1,0 +1,89 @@
+using Swervolane.Content.Levels;
+using Swervolane.Game.Phone;
+
+namespace Swervolane.Game.Tests;
+
+public sealed class AppSortTests : GameTest
+{
+    [Fact]
+    public void TheHintedMoveCountsOnlyAfterTheInstructionAndLocksItsFolder()
+    {
+        var board = Open<AppSortMiniGame>(2901).sortBoxClusterManager;
+        var (from, to) = board.TutorialMove;
+
+        Do(Drag(from, to), Until(() => board.IsActive));
+        Assert.Null(to.Item);
+        Do(Drag(from, to), Pause(1), Drag(to, from), Pause(0.3f));
+
+        Assert.True(board.sortBoxClusters[0].IsSorted);
+        Assert.Null(from.Item);
+    }
+
+    [Fact]
+    public void TwoIconsReleasedOverOneBoxEndUpInTwo()
+    {
+        var board = OpenBoard();
+        var boxes = board.sortBoxClusters[1].sortBoxes;
+        var (goal, sources) = (boxes.Single(box => box.IsFree), boxes.FindAll(box => !box.IsFree));
+        var first = sources[0].Item;
+
+        Snatch(sources[0].Node, goal);
+        Snatch(sources[1].Node, goal);
+        Assert.Null(goal.Item);
+        Pass(0.5f);
+
+        Assert.Same(first, goal.Item);
+        Assert.Equal(12, Boxes(board).Count(box => box.Item is not null));
+    }
+
+    [Fact]
+    public void AnIconCaughtInFlightGivesUpTheBoxItWasBoundFor()
+    {
+        var board = OpenBoard();
+        var (from, to) = board.TutorialMove;
+        var icon = from.Item!;
+
+        Snatch(from.Node, to);
+        Snatch(icon.Node, from);
+        Pass(0.5f);
+
+        Assert.Same(icon, from.Item);
+        Assert.True(to.IsFree);
+    }
+
+    [Fact]
+    public void ANormalDealPutsThreeIconsInEachFolderAndFourOfEachKindOnTheBoard()
+    {
+        Launch();
+        var game = (AppSortMiniGame)Scene.Root.Spawn(new AppSortContent().Templates["AppSort"]);
+        var board = game.sortBoxClusterManager;
+
+        board.Initialize(game.miniGameCamera, game.dragFollowSpeed, isTutorialLevel: false);
+
+        Assert.Equal([1, 1, 1, 1], board.sortBoxClusters.Select(folder => folder.sortBoxes.Count(box => box.IsFree)));
+        var items = Boxes(board).Select(box => box.Item).OfType<SortItem>();
+        Assert.Equal([4, 4, 4], items.CountBy(item => item.SortItemType).Select(kind => kind.Value));
+    }
+
+    private static IEnumerable<SortBox> Boxes(SortBoxClusterManager board) =>
+        board.sortBoxClusters.SelectMany(folder => folder.sortBoxes);
+
+    private SortBoxClusterManager OpenBoard()
+    {
+        var board = Open<AppSortMiniGame>(2901).sortBoxClusterManager;
+        Do(Until(() => board.IsActive));
+        return board;
+    }
+
+    /// <summary>A drag that is over sooner than an icon's flight, which takes two fingers or a faster hand than a bot's.</summary>
+    private void Snatch(SceneObject from, SortBox to)
+    {
+        var (input, goal) = (Run.Current.Input, to.Node.ScreenCenter);
+        input.Press(0, from.ScreenCenter);
+        Do(NextTick);
+        input.Move(0, goal);
+        Do(NextTick, NextTick, NextTick);
+        input.Release(0, goal);
+        Do(NextTick);
+    }
+}
