@@ -75,7 +75,7 @@ public sealed class AppSortTests : GameTest
         return board;
     }
 
-    /// <summary>A drag that is over sooner than an icon's flight, which takes two fingers or a faster hand than a bot's.</summary>
+    /// <summary>A drag that is over sooner than an icon's flight, which is faster than a bot can be.</summary>
     private void Snatch(SceneObject from, SortBox to)
     {
         var (input, goal) = (Run.Current.Input, to.Node.ScreenCenter);

@@ -48,7 +48,7 @@ public static class Quizzes
     }
 
     public static ParticleEmitter AddSparkles(RectNode screen, float y, Color color) =>
-        screen.Add(Effects.Sparkles(color), at: new(0, y, 0), scale: 1.5f * Effects.ScreenScale);
+        screen.Add(Effects.Sparkles(color), at: new(0, y, 0), scale: Effects.ScreenScale);
 
     public static WrongAnswerFeedback AddWrongAnswerFeedback(RectNode screen, float y)
     {

@@ -60,7 +60,7 @@ public sealed class AppSortContent : MiniGameContent
             currentItemParentTransformRef = screen.AddRect("Held icon").Fill(IconSide / 2),
             sortItemLayer = LayerMask.Of(ItemLayer),
             moveLayer = LayerMask.Of(MoveLayer),
-            successColor = Palette.Green.Paler(0.25f),
+            successColor = Palette.Green.Paler(0.5f),
             sortItemPrefab = Icon,
             sortItemInfos =
             [

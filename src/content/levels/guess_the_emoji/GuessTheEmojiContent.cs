@@ -28,7 +28,7 @@ public sealed class GuessTheEmojiContent : MiniGameContent
             miniGameCamera = set.Camera,
             questionGenerator = questions,
             buttonController = buttons,
-            correctParticle = Quizzes.AddSparkles(screen, PuzzleY, Palette.Green),
+            correctParticle = Quizzes.AddSparkles(screen, PuzzleY, Palette.Pink),
             wrongAnswerFeedback = Quizzes.AddWrongAnswerFeedback(screen, PuzzleY),
         };
         Quizzes.AddTrophy(screen, game, PuzzleY - 20, Palette.Violet);
