@@ -16,7 +16,7 @@ internal static class GameplayScreen
             instructionText = screen.Add(Ui.Heading("", 80)).Sized(960, 230).At(Anchor.Top, 0, -Level.HeaderHeight - 80),
 
             // It keeps to one edge, where it hides neither a chat, a phone's screen nor the player's lane.
-            rewardedBalloon = screen.AddRect("Balloon's sky").Sized(50, 340).At(Anchor.Left, 62, -20).Add(Balloon()),
+            rewardedBalloon = screen.AddRect("Balloon's sky").Sized(50, 220).At(Anchor.Left, 62, -190).Add(Balloon()),
         });
     }
 

@@ -13,7 +13,7 @@ internal sealed class SvgPicture
     private const int LargestSharpenedSide = 1200;
 
     // Past this many pixels all pictures are dropped, and those still in use are made again.
-    private const long PixelBudget = 16_000_000;
+    private const long PixelBudget = 8_000_000;
 
     private static Atlas _atlas = NewAtlas();
     private static readonly Dictionary<SvgPicture, TextureRegion> Resident = [];
