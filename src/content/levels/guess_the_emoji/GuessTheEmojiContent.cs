@@ -80,7 +80,7 @@ public sealed class GuessTheEmojiContent : MiniGameContent
     private static void AddHost(RectNode screen, QuestionGenerator questions, ButtonController buttons)
     {
         var card = screen.Add(Ui.Card(690, 180, Palette.Violet, radius: 60)).At(0, 378);
-        card.Add(Ui.Heading("", 58)).Fill(new(188, 20, 26, 6)).Localized("GuessEmojiTask");
+        card.Add(Ui.Heading("", 54)).Fill(new(182, 20, 20, 6)).Localized("GuessEmojiTask");
         var face = card.AddRect("Host").At(-246, 7).Add(Ui.Picture(Emoji.Picture(Emoji.Think), 152));
         face.Node.Bobbing(4);
         questions.OnGenerateAnswers += (_, _) => face.Sprite = Emoji.Picture(Emoji.Think);
