@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Swervolane.Engine;
+
+/// <summary>
+/// Gives the mesh on its object a texture of its own, which turns from one picture into another where it is painted. All of
+/// it is done on the CPU, so it works with no window. No two parts of the mesh may share texture coordinates.
+/// </summary>
+/// <param name="unpainted">An RGBA picture; it is not changed.</param>
+/// <param name="painted">Another of the same size. With none, painting rubs the first one out.</param>
+public sealed class PaintableTexture(Texture unpainted, Texture? painted = null) : Component
+{
+    /// <summary>A texel counts as painted above this strength.</summary>
+    private const byte Threshold = 170;
+
+    private readonly byte[] _mask = new byte[unpainted.Width * unpainted.Height];
+    private SurfaceMap _map = null!;
+    private int _shownCount;
+    private int _paintedCount;
+
+    /// <summary>A stroke has changed the texture.</summary>
+    public event Action? OnModified;
+
+    public Texture Current { get; } = new(unpainted.Width, unpainted.Height) { HasMipmaps = false };
+
+    /// <summary>The painted share of the texels that the mesh shows. Those alike in both pictures count from the start.</summary>
+    public float Coverage => _shownCount == 0 ? 1 : (float)_paintedCount / _shownCount;
+
+    internal static ActiveList<PaintableTexture> Running => PerRun<ActiveList<PaintableTexture>>.Value;
+
+    public void Paint(in PaintStroke stroke)
+    {
+        var local = stroke.LocalTo(Node);
+        var isModified = false;
+        for (var i = 0; i < _map.Tiles.Length; i++)
+        {
+            if (_map.Tiles[i] is { } tile && local.DistanceTo(tile.Center) <= local.Radius + tile.Extents.Length())
+                isModified |= PaintTile(i, local);
+        }
+
+        if (isModified)
+            OnModified?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        var renderer = Node.Require<MeshRenderer>();
+        renderer.Material = renderer.Material with { Texture = Current };
+        _map = SurfaceMap.Of(renderer.Mesh, Current.Width, Current.Height);
+        unpainted.Pixels.CopyTo(Current.Pixels, 0);
+        for (var texel = 0; texel < _mask.Length; texel++)
+        {
+            _shownCount += _map.Uses[texel] == TexelUse.Shown ? 1 : 0;
+            if (_map.Uses[texel] == TexelUse.None || PixelOf(unpainted, texel) == PixelOf(painted, texel))
+                Strengthen(texel, byte.MaxValue);
+        }
+    }
+
+    protected override void OnEnable() => Running.Add(this);
+
+    protected override void OnDisable() => Running.Remove(this);
+
+    private static uint PixelOf(Texture? picture, int texel) =>
+        picture is null ? 0 : MemoryMarshal.Read<uint>(picture.Pixels.AsSpan(4 * texel));
+
+    private bool PaintTile(int tile, in PaintStroke stroke)
+    {
+        const int side = SurfaceMap.TileSide;
+        var (left, bottom) = (tile % _map.TileColumns * side, tile / _map.TileColumns * side);
+        var (right, top) = (Math.Min(left + side, _map.Width), Math.Min(bottom + side, _map.Height));
+        var isModified = false;
+        for (var y = bottom; y < top; y++)
+        {
+            for (var texel = y * _map.Width + left; texel < y * _map.Width + right; texel++)
+            {
+                if (_mask[texel] == byte.MaxValue)
+                    continue;
+
+                var strength = stroke.StrengthAt(_map.Points[texel], _map.Normals[_map.Triangles[texel]]);
+                if (strength <= _mask[texel])
+                    continue;
+
+                Strengthen(texel, strength);
+                Blend(texel, strength);
+                isModified = true;
+            }
+        }
+
+        if (isModified)
+            Current.MarkChanged(bottom, top - bottom);
+        return isModified;
+    }
+
+    private void Strengthen(int texel, byte strength)
+    {
+        if (_mask[texel] <= Threshold && strength > Threshold && _map.Uses[texel] == TexelUse.Shown)
+            _paintedCount++;
+        _mask[texel] = strength;
+    }
+
+    private void Blend(int texel, byte strength)
+    {
+        var (from, to, shown) = (unpainted.Pixels, painted?.Pixels, Current.Pixels);
+        for (var i = 4 * texel; i < 4 * texel + 4; i++)
+            shown[i] = (byte)(from[i] + ((to?[i] ?? 0) - from[i]) * strength / byte.MaxValue);
+    }
+}
