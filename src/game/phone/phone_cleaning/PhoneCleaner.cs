@@ -1,0 +1,6 @@
+namespace _PhoneCleaningMiniGame.Scripts;
+
+public sealed class PhoneCleaner : Component
+{
+    public required PaintBrush decalPainter;
+}
