@@ -29,12 +29,12 @@ public sealed class FacesSheet : KitSheet
 
     public override void Build(SceneObject stage)
     {
-        stage.Add(new Camera { OrthographicSize = 2.1f }, at: new(0, 0, -10));
+        stage.Add(new Camera { OrthographicSize = 2.6f }, at: new(0, 0, -10));
         var dice = new Dice(3);
         foreach (var (index, expression) in Enum.GetValues<Expression>().Index())
         {
-            var look = Look.Random(dice) with { Hairstyle = (Hairstyle)(index % 8), Hat = (Hat)Math.Max(0, index - 8) };
-            var at = new Vector3((index % 3 - 1) * 0.78f, 0.15f - index / 3 * 1.02f, -(index / 3) * 1.5f);
+            var look = Look.Random(dice) with { Hairstyle = (Hairstyle)(index % 8), Hat = (Hat)(Math.Max(0, index - 8) % 4) };
+            var at = new Vector3((index % 3 - 1) * 0.78f, 0.65f - index / 3 * 1.02f, -(index / 3) * 1.5f);
             stage.Add(People.Create(look), at, new(0, 180, 0)).Face.Expression = expression;
         }
     }

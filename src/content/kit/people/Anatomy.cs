@@ -11,6 +11,9 @@ internal static class Anatomy
 
     private const float AnkleHeight = 0.09f;
 
+    /// <summary>The right one, from the waist.</summary>
+    public static readonly Vector3 Shoulder = new(0.186f, 0.318f, 0);
+
     private static readonly (string Name, int Sign)[] Sides = [("Left", -1), ("Right", 1)];
 
     public static (SceneObject Body, Face Face) Build(string name, Look look)
@@ -25,7 +28,7 @@ internal static class Anatomy
         DressTrunk(parts, hips, spine, look);
         foreach (var (side, sign) in Sides)
         {
-            AddArm(parts, spine.AddEmpty(side + "Arm", at: new(sign * 0.186f, 0.318f, 0)), side, look);
+            AddArm(parts, spine.AddEmpty(side + "Arm", at: Shoulder with { X = sign * Shoulder.X }), side, look);
             AddLeg(parts, hips.AddEmpty(side + "Thigh", at: new(sign * 0.105f, -0.06f, 0)), side, look);
         }
 
@@ -76,8 +79,8 @@ internal static class Anatomy
         var hand = forearm.AddEmpty(side + "Hand", at: new(0, -ForearmLength, 0));
         var hasSleeve = look.Outfit is Outfit.Hoodie or Outfit.Suit or Outfit.Stripes;
         var (color, girth) = hasSleeve ? (TopOf(look), 0.875f) : (look.Skin, 0.7f);
-        parts.Add(arm, BodyMeshes.Limb, TopOf(look));
-        parts.Add(forearm, hasSleeve ? BodyMeshes.Limb : BodyMeshes.BareLimb, color, new(girth, 0.85f, girth));
+        parts.Add(arm, hasSleeve ? BodyMeshes.Limb : BodyMeshes.ShortSleeve, TopOf(look));
+        parts.Add(forearm, hasSleeve ? BodyMeshes.LongSleeve : BodyMeshes.BareForearm, color, new(girth, 0.85f, girth));
         parts.Add(hand, BodyMeshes.Hand, look.Skin, isTrim: true);
 
         parts.AddBlob(arm, TopOf(look), new(0.15f, 0.34f, 0.15f), new(0, -0.1f, 0));

@@ -4,6 +4,7 @@ namespace Swervolane.Content.Kit;
 internal static class BodyMeshes
 {
     private const float LimbLength = 0.2f;
+    private const float LimbRadius = 0.073f;
     private const float Flatness = 0.78f;
 
     /// <summary>The torso's half width at heights above the waist.</summary>
@@ -12,8 +13,9 @@ internal static class BodyMeshes
 
     private static readonly Vector2[] Flare = [new(0.1f, -0.18f), new(0.345f, -0.2f), new(0.27f, -0.02f), new(0.19f, 0.1f)];
 
-    public static readonly GradedMesh Torso = new(grade =>
-        Round(grade, grade.IsCloseUp ? Waistline.Rounded(0.08f, 4, isOpen: true) : Waistline));
+    public static readonly GradedMesh Torso = new(grade => grade.IsCloseUp
+        ? new MeshBuilder().Add(Round(grade, Waistline.Rounded(0.08f, 4, isOpen: true))).AddPair(Yoke()).Build()
+        : Round(grade, Waistline));
 
     public static readonly GradedMesh Seat = new(grade =>
         Shapes.Lathe([.. Outlines.Arc(0.218f, -90, 0, grade.Steps(3)), new(0.16f, 0.16f)], grade.Steps(12))
@@ -21,11 +23,20 @@ internal static class BodyMeshes
 
     public static readonly GradedMesh Skirt = new(grade => Round(grade, Flare.Rounded(0.04f, grade.Steps(1), isOpen: true)));
 
-    public static readonly GradedMesh Limb = new(grade => Shapes.Lathe(
-        [.. Outlines.Arc(0.064f, -90, 0, grade.Steps(2), new(0, -LimbLength)), .. Outlines.Arc(0.073f, 0, 90, grade.Steps(2))],
-        grade.Steps(8)));
+    public static readonly GradedMesh Limb = new(grade => LimbEndingIn(grade, Ball(grade, 0.064f, LimbLength)));
 
     public static readonly GradedMesh BareLimb = new(Limb.At, Finishes.Skin);
+
+    // Two round ends that barely overlap meet in a ragged line. From close by, a sleeve therefore ends in a hem, and a bare
+    // forearm in a ball about the wrist. In the street they are the plain limb, and are drawn together with it.
+    public static readonly GradedMesh ShortSleeve = new(grade =>
+        grade.IsCloseUp ? LimbEndingIn(grade, Hem(0.072f, 0.185f)) : Limb.At(grade));
+
+    public static readonly GradedMesh LongSleeve = new(grade =>
+        grade.IsCloseUp ? LimbEndingIn(grade, Hem(0.064f, 0.245f)) : Limb.At(grade));
+
+    public static readonly GradedMesh BareForearm = new(grade =>
+        grade.IsCloseUp ? LimbEndingIn(grade, Ball(grade, 0.06f, 0.235f)) : Limb.At(grade), Finishes.Skin);
 
     public static readonly GradedMesh Hand = new(grade =>
     {
@@ -82,7 +93,8 @@ internal static class BodyMeshes
     public static readonly GradedMesh Sash = new(grade => Collar(grade)
         .Add(Hoop(grade, 0.03f, 0.085f))
         .AddPair(OnChest(
-            Shapes.Ellipsoid(0.11f, 0.075f, 0.03f, grade.Steps(6)).Placed(new(0.05f, 0, 0.008f), new(0, 0, 25)), 0.375f))
+            Shapes.Ellipsoid(0.11f, 0.075f, 0.03f, grade.IsCloseUp ? 20 : 6).Placed(new(0.05f, 0, 0.008f), new(0, 0, 25)),
+            0.375f))
         .Build());
 
     public static readonly GradedMesh ShirtFront = new(grade => Collar(grade)
@@ -94,8 +106,21 @@ internal static class BodyMeshes
         .Add(OnChest(Shapes.Sphere(0.028f, grade.Steps(6)).Placed(new(0, 0, 0.014f)), 0.375f))
         .Build());
 
+    private static Mesh LimbEndingIn(Grade grade, Vector2[] end) =>
+        Shapes.Lathe([.. end, .. Outlines.Arc(LimbRadius, 0, 90, grade.IsCloseUp ? 6 : 2)], grade.IsCloseUp ? 24 : 8);
+
+    private static Vector2[] Ball(Grade grade, float radius, float depth) =>
+        Outlines.Arc(radius, -90, 0, grade.IsCloseUp ? 6 : 2, new(0, -depth));
+
+    private static Vector2[] Hem(float radius, float depth) =>
+        [.. Outlines.Arc(0.014f, -90, 50, 5, new(radius - 0.008f, 0.014f - depth)), new(radius, 0.036f - depth)];
+
+    /// <summary>Slopes from the neck to the ball of the arm, so that a shoulder has no notch however the arm is turned.</summary>
+    private static Mesh Yoke() =>
+        Shapes.Tube([new(0.03f, 0.375f, 0), Anatomy.Shoulder], LimbRadius + 0.001f, 24, roundEnds: true);
+
     private static Mesh Round(Grade grade, Vector2[] profile) =>
-        Shapes.Lathe(profile, grade.Steps(12)).Placed(scale: new(1, 1, Flatness));
+        Shapes.Lathe(profile, grade.IsCloseUp ? 36 : 12).Placed(scale: new(1, 1, Flatness));
 
     private static MeshBuilder Collar(Grade grade) =>
         new MeshBuilder().Add(Shapes.Torus(0.092f, 0.024f, grade.Steps(8), grade.Steps(4)), at: new(0, 0.435f, 0));

@@ -14,6 +14,7 @@ public enum Expression
     Puzzled,
     Disgusted,
     Dizzy,
+    Thrilled,
 }
 
 internal enum EyeShape
@@ -22,6 +23,7 @@ internal enum EyeShape
     Happy,
     Hearts,
     Spirals,
+    Stars,
 }
 
 /// <summary>The part of an expression that can be blended.</summary>
@@ -45,6 +47,7 @@ internal readonly record struct EyePose(
         Expression.Puzzled => new(Lid: -42, Skew: 0.02f, Pupil: 0.9f),
         Expression.Disgusted => new(Lid: -10, Frown: 12, Raise: -0.016f, Skew: -0.01f, Pupil: 0.85f),
         Expression.Dizzy => new(Frown: -16, Raise: 0.012f, Shape: EyeShape.Spirals),
+        Expression.Thrilled => new(Frown: -6, Raise: 0.024f, Shape: EyeShape.Stars),
         _ => new(Lid: -46),
     };
 

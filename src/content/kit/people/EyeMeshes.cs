@@ -31,6 +31,16 @@ internal static class EyeMeshes
         .Add(Shapes.Sphere(0.17f, grade.Steps(6)), at: new(0.52f, 0.42f, 0.75f))
         .Build());
 
+    public static readonly GradedMesh Star = new(grade =>
+    {
+        var star = Shapes.Extrusion(Outlines.Star(1, 0.52f).Rounded(0.14f, grade.Steps(1)), 0.6f);
+        return new MeshBuilder()
+            .Add(star, Lash, new(0, 0, 0.2f), scale: new(1.6f, 1.35f, 1))
+            .Add(star, Palette.Sun, new(0, 0, 0.3f), scale: new(1.3f, 1.1f, 1))
+            .Add(Shapes.Sphere(0.17f, grade.Steps(6)), at: new(0.25f, 0.2f, 0.6f))
+            .Build();
+    });
+
     public static readonly GradedMesh Brow = new(grade => Shapes.Tube(
         Shapes.Curve(grade.Steps(3), new(-0.042f, -0.006f, -0.003f), new(0, 0.016f, 0.004f), new(0.042f, -0.006f, -0.003f)),
         t => 0.0095f + 0.004f * Maths.SinDegrees(180 * t), grade.Steps(4), roundEnds: true));

@@ -56,6 +56,8 @@ public sealed class Face
 
     private float Clock => Time.Now + 60 * _look.Rhythm;
 
+    private Matrix4x4 Throb => Matrix4x4.CreateScale(1 + 0.08f * MathF.Sin(Clock * 9));
+
     internal void Draw(IDrawTarget target, Grade grade)
     {
         var skull = Matrix4x4.CreateTranslation(Skull.Center) * _head.WorldMatrix;
@@ -70,7 +72,7 @@ public sealed class Face
 
         var isOpen = IsTalking && MathF.Sin(Clock * 19) + MathF.Sin(Clock * 7.3f) > -0.3f;
         var pop = Matrix4x4.CreateScale(Maths.Lerp(0.7f, 1, Change), Skull.Front(0, Mouths.Height, 0.004f));
-        pen.Unlit(isOpen ? Mouths.Speaking : Mouths.Of(_shown), pop * skull, Color.White);
+        pen.Unlit(isOpen ? Mouths.Speaking(_shown) : Mouths.Of(_shown), pop * skull, Color.White);
     }
 
     private static Matrix4x4 Turn(float x, float y, float z) => Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z));
@@ -98,7 +100,9 @@ public sealed class Face
         else if (pose.Shape == EyeShape.Spirals)
             pen.Unlit(EyeMeshes.Spiral, Turn(0, 0, side * Clock * 400) * eye, Color.White);
         else if (pose.Shape == EyeShape.Hearts)
-            pen.Unlit(EyeMeshes.Heart, Matrix4x4.CreateScale(1 + 0.08f * MathF.Sin(Clock * 9)) * eye, Color.White);
+            pen.Unlit(EyeMeshes.Heart, Throb * eye, Color.White);
+        else if (pose.Shape == EyeShape.Stars)
+            pen.Unlit(EyeMeshes.Star, Throb * eye, Color.White);
         else
             DrawOpenEye(pen, pose, side, eye);
     }

@@ -12,14 +12,21 @@ internal static class Mouths
     private static readonly GradedMesh[] All = [.. Enum.GetValues<Expression>().Select(expression => new GradedMesh(grade =>
         Shape(expression).Build(grade)))];
 
-    public static readonly GradedMesh Speaking = new(new Lips(0.045f, Bend: 0.01f, Up: 0.012f, Down: 0.036f, Teeth: 0.25f).Build);
+    private static readonly GradedMesh Chatting = new(new Lips(0.045f, 0.01f, Up: 0.012f, Down: 0.036f, Teeth: 0.25f).Build);
+    private static readonly GradedMesh Moaning = new(new Lips(0.05f, -0.026f, Up: 0.02f, Down: 0.044f, Teeth: 0.25f).Build);
 
     public static GradedMesh Of(Expression expression) => All[(int)expression];
+
+    /// <summary>Open for a syllable, with its corners the way that the expression has them.</summary>
+    public static GradedMesh Speaking(Expression expression) =>
+        expression is Expression.Sad or Expression.Angry or Expression.Scared or Expression.Disgusted or Expression.Dizzy
+            ? Moaning
+            : Chatting;
 
     private static Lips Shape(Expression expression) => expression switch
     {
         Expression.Smile => new(0.06f, Bend: 0.016f, Down: 0.046f),
-        Expression.Laugh => new(0.082f, Bend: 0.02f, Up: 0.004f, Down: 0.068f, Teeth: 0.25f),
+        Expression.Laugh or Expression.Thrilled => new(0.082f, Bend: 0.02f, Up: 0.004f, Down: 0.068f, Teeth: 0.25f),
         Expression.Sad => new(0.048f, Bend: -0.028f),
         Expression.Angry => new(0.062f, Bend: -0.022f, Up: 0.014f, Down: 0.026f, Teeth: 1),
         Expression.Shocked => new(0.036f, Bend: -0.004f, Up: 0.028f, Down: 0.056f),

@@ -106,6 +106,14 @@ public abstract class BaseMiniGame : Component
             ReportAfter(delay, () => OnMiniGameFailed?.Invoke(this));
     }
 
+    protected void EndMiniGame(bool isSuccess, float delay)
+    {
+        if (isSuccess)
+            FinishMiniGame(delay);
+        else
+            FailMiniGame(delay);
+    }
+
     protected void Vibrate(HapticPattern pattern) => OnVibrationRequested?.Invoke(pattern);
 
     protected void GainGamePoints(int points) => OnGamePointsChangeRequested?.Invoke(points);

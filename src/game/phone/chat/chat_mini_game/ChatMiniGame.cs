@@ -19,11 +19,5 @@ public sealed class ChatMiniGame : BaseMiniGame
 
     protected override void OnMiniGameStart() { }
 
-    private void End(bool isSuccess)
-    {
-        if (isSuccess)
-            FinishMiniGame(EndDelay);
-        else
-            FailMiniGame(EndDelay);
-    }
+    private void End(bool isSuccess) => EndMiniGame(isSuccess, EndDelay);
 }

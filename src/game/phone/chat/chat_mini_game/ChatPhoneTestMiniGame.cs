@@ -34,11 +34,5 @@ public sealed class ChatPhoneTestMiniGame : BaseMiniGame
             chatPhone.GetNextMessage();
     }
 
-    private void End(bool isSuccess)
-    {
-        if (isSuccess)
-            FinishMiniGame(EndDelay);
-        else
-            FailMiniGame(EndDelay);
-    }
+    private void End(bool isSuccess) => EndMiniGame(isSuccess, EndDelay);
 }

@@ -31,6 +31,16 @@ public sealed class Scenario
             new(LocalizationManager.GetText(option.localizedPlayerTextKey, option.playerText), emojiAsset),
         _ => new(option.ShownLabel, emojiAsset),
     };
+
+    /// <summary>In the author's words, whatever the language.</summary>
+    public ChatMessage AuthoredMessageOf(Dialog.OpponentItem item) => item.textType == Dialog.TextType.Photo
+        ? ChatMessage.Photo(item.photoSpriteAsset)
+        : new(item.opponentText, emojiAsset);
+
+    /// <inheritdoc cref="AuthoredMessageOf(Dialog.OpponentItem)"/>
+    public ChatMessage AuthoredMessageOf(Dialog.Option option) => option.textType == Dialog.TextType.Photo
+        ? ChatMessage.Photo(option.photoSpriteAsset)
+        : new(option.useCustomPlayerText ? option.playerText : option.optionText, emojiAsset);
 }
 
 /// <summary>What a bubble shows: a text, and the pictures that its sprite tags stand for.</summary>
