@@ -16,6 +16,9 @@ public sealed class FirebaseRemoteConfigPlatform(MarketingSDK hostComponent, Set
 
     public override void DataSharableChanged(bool dataSharable) => FirebaseSDKController.DataSharableChanged(dataSharable);
 
+    /// <summary>Writes the active values again, unless loading has completed.</summary>
+    public void DisplayData() => SetValues();
+
     private void FirebaseSDKPostInitialize()
     {
         var records = GetStaticTypesWithAttribute(typeof(RemoteConfigDefinitionClassAttribute));

@@ -16,7 +16,7 @@ public sealed class EventJournal(string service)
 
     private static object? Storable(object? value) => value switch
     {
-        null or int or long or string => value,
+        null or bool or int or long or string => value,
         float number when float.IsFinite(number) => number,
         double number when double.IsFinite(number) => number,
         _ => $"{value}",

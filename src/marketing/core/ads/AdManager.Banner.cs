@@ -11,30 +11,30 @@ public sealed partial class AdManager
     public void LoadBanner()
     {
         SDKLog.Info("Loading banner ad.");
-        _platform.LoadBanner();
+        adPlatform.LoadBanner();
     }
 
     public void ShowBanner()
     {
         SDKLog.Info("Showing banner ad.");
-        _platform.ShowBanner();
+        adPlatform.ShowBanner();
     }
 
     public void HideBanner()
     {
         SDKLog.Info("Hiding banner ad.");
-        _platform.HideBanner();
+        adPlatform.HideBanner();
     }
 
-    public float GetBannerHeight() => _platform.GetBannerHeight();
+    public float GetBannerHeight() => adPlatform.GetBannerHeight();
 
     private void ListenToBanner()
     {
-        _platform.OnBannerLoadRequest += unit => OnBannerLoadRequested?.Invoke(PlatformID, unit);
-        _platform.OnBannerLoaded += BannerLoadFinished;
-        _platform.OnBannerShowed += unit => OnBannerShowed?.Invoke(PlatformID, unit);
-        _platform.OnBannerClicked += unit => OnBannerClicked?.Invoke(PlatformID, unit);
-        _platform.OnBannerImpression += (unit, info) => OnBannerImpression?.Invoke(PlatformID, unit, info);
+        adPlatform.OnBannerLoadRequest += unit => OnBannerLoadRequested?.Invoke(PlatformID, unit);
+        adPlatform.OnBannerLoaded += BannerLoadFinished;
+        adPlatform.OnBannerShowed += unit => OnBannerShowed?.Invoke(PlatformID, unit);
+        adPlatform.OnBannerClicked += unit => OnBannerClicked?.Invoke(PlatformID, unit);
+        adPlatform.OnBannerImpression += (unit, info) => OnBannerImpression?.Invoke(PlatformID, unit, info);
     }
 
     private void BannerLoadFinished(string unit, bool success)

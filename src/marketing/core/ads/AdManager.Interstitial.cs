@@ -20,7 +20,7 @@ public sealed partial class AdManager
 
     public bool IsInterstitialCooldownFinished() => InterstitialCooldownLeft <= 0 || Settings.DiscardInterstitialCooldown;
 
-    public bool IsInterstitialAvailable() => IsInterstitialCooldownFinished() && _platform.IsInterstitialAvailable();
+    public bool IsInterstitialAvailable() => IsInterstitialCooldownFinished() && adPlatform.IsInterstitialAvailable();
 
     public void ResetInterstitialCooldown() => _interstitialLastShowTime = Time.UnscaledNow;
 
@@ -39,7 +39,7 @@ public sealed partial class AdManager
     public void LoadInterstitial()
     {
         SDKLog.Info("Loading interstitial ad.");
-        _platform.LoadInterstitial();
+        adPlatform.LoadInterstitial();
     }
 
     /// <summary>The callback runs exactly once: when the advertisement closes, or at once if none is shown.</summary>
@@ -53,7 +53,7 @@ public sealed partial class AdManager
         {
             SDKLog.Info("Showing interstitial ad.");
             _interstitialCompleteCallback = () => completeCallback?.Invoke();
-            _platform.ShowInterstitial();
+            adPlatform.ShowInterstitial();
         }
         else
         {
@@ -64,13 +64,13 @@ public sealed partial class AdManager
 
     private void ListenToInterstitial()
     {
-        _platform.OnInterstitialLoadRequest += unit => OnInterstitialLoadRequested?.Invoke(PlatformID, unit);
-        _platform.OnInterstitialLoaded += InterstitialLoadFinished;
-        _platform.OnInterstitialMissedOpportunity += InterstitialMissed;
-        _platform.OnInterstitialShowed += unit => OnInterstitialShowed?.Invoke(PlatformID, unit);
-        _platform.OnInterstitialClicked += unit => OnInterstitialClicked?.Invoke(PlatformID, unit);
-        _platform.OnInterstitialClosed += InterstitialClosed;
-        _platform.OnInterstitialImpression += (unit, info) => OnInterstitialImpression?.Invoke(PlatformID, unit, info);
+        adPlatform.OnInterstitialLoadRequest += unit => OnInterstitialLoadRequested?.Invoke(PlatformID, unit);
+        adPlatform.OnInterstitialLoaded += InterstitialLoadFinished;
+        adPlatform.OnInterstitialMissedOpportunity += InterstitialMissed;
+        adPlatform.OnInterstitialShowed += unit => OnInterstitialShowed?.Invoke(PlatformID, unit);
+        adPlatform.OnInterstitialClicked += unit => OnInterstitialClicked?.Invoke(PlatformID, unit);
+        adPlatform.OnInterstitialClosed += InterstitialClosed;
+        adPlatform.OnInterstitialImpression += (unit, info) => OnInterstitialImpression?.Invoke(PlatformID, unit, info);
     }
 
     private void InterstitialLoadFinished(string unit, bool success)

@@ -16,12 +16,12 @@ public sealed partial class AdManager
     public event Action<string, string, string>? OnRewardedRewardEarned;
     public event Action<string, string, string, AdInfo>? OnRewardedImpression;
 
-    public bool IsRewardedAvailable() => _platform.IsRewardedAvailable();
+    public bool IsRewardedAvailable() => adPlatform.IsRewardedAvailable();
 
     public void LoadRewarded()
     {
         SDKLog.Info("Loading rewarded ad.");
-        _platform.LoadRewarded();
+        adPlatform.LoadRewarded();
     }
 
     /// <param name="completeCallback">Runs exactly once, with whether the reward was earned.</param>
@@ -37,18 +37,18 @@ public sealed partial class AdManager
         SDKLog.Info("Showing rewarded ad.");
         _rewardedCompleteCallback = rewardEarned => completeCallback?.Invoke(rewardEarned);
         _rewardedOrigin = origin ?? "";
-        _platform.ShowRewarded();
+        adPlatform.ShowRewarded();
     }
 
     private void ListenToRewarded()
     {
-        _platform.OnRewardedLoadRequest += unit => OnRewardedLoadRequested?.Invoke(PlatformID, unit);
-        _platform.OnRewardedLoaded += RewardedLoadFinished;
-        _platform.OnRewardedMissedOpportunity += RewardedMissed;
-        _platform.OnRewardedShowed += unit => OnRewardedShowed?.Invoke(PlatformID, unit, _rewardedOrigin);
-        _platform.OnRewardedClicked += unit => OnRewardedClicked?.Invoke(PlatformID, unit, _rewardedOrigin);
-        _platform.OnRewardedClosed += RewardedClosed;
-        _platform.OnRewardedImpression += (unit, info) => OnRewardedImpression?.Invoke(PlatformID, unit, _rewardedOrigin, info);
+        adPlatform.OnRewardedLoadRequest += unit => OnRewardedLoadRequested?.Invoke(PlatformID, unit);
+        adPlatform.OnRewardedLoaded += RewardedLoadFinished;
+        adPlatform.OnRewardedMissedOpportunity += RewardedMissed;
+        adPlatform.OnRewardedShowed += unit => OnRewardedShowed?.Invoke(PlatformID, unit, _rewardedOrigin);
+        adPlatform.OnRewardedClicked += unit => OnRewardedClicked?.Invoke(PlatformID, unit, _rewardedOrigin);
+        adPlatform.OnRewardedClosed += RewardedClosed;
+        adPlatform.OnRewardedImpression += (unit, info) => OnRewardedImpression?.Invoke(PlatformID, unit, _rewardedOrigin, info);
     }
 
     private void RewardedLoadFinished(string unit, bool success)

@@ -9,14 +9,14 @@ public sealed partial class AdManager : ManagerBase
 
     private const int MostRetryDoublings = 6;
 
-    private readonly AdPlatformBase _platform;
+    private readonly AdPlatformBase adPlatform;
 
     public AdManager(MarketingSDK hostComponent, Settings settings)
         : base(hostComponent, settings)
     {
-        _platform = CreatePlatform<AdPlatformBase>(settings.AdPlatformTypeName, DummyPlatformTypeName);
-        IsDummy = _platform.GetType().FullName == DummyPlatformTypeName;
-        _platform.OnInitializeFinished += LoadAll;
+        adPlatform = CreatePlatform<AdPlatformBase>(settings.AdPlatformTypeName, DummyPlatformTypeName);
+        IsDummy = adPlatform.GetType().FullName == DummyPlatformTypeName;
+        adPlatform.OnInitializeFinished += LoadAll;
         ListenToBanner();
         ListenToInterstitial();
         ListenToRewarded();
@@ -29,23 +29,23 @@ public sealed partial class AdManager : ManagerBase
 
     public bool IsDummy { get; }
 
-    public bool IsInitialized => _platform.IsInitialized;
+    public bool IsInitialized => adPlatform.IsInitialized;
 
     private bool IsShowing => _interstitialCompleteCallback is not null || _rewardedCompleteCallback is not null;
 
-    private string PlatformID => _platform.PlatformID;
+    private string PlatformID => adPlatform.PlatformID;
 
     public override void Initialize(bool dataSharable, bool isFirstSession, DateTime firstSessionTime)
     {
         SDKLog.Info("Initializing Ad Manager.");
-        _platform.Initialize(dataSharable);
+        adPlatform.Initialize(dataSharable);
         _interstitialLastShowTime = -(InterstitialCooldown + 1);
     }
 
-    public void ShowDebugger() => _platform.ShowDebugger();
+    public void ShowDebugger() => adPlatform.ShowDebugger();
 
     // An adapter that is still starting hears of it too, or it would start with the answer that has just been withdrawn.
-    protected override void OnDataSharableChanged(bool dataSharable) => _platform.DataSharableChanged(dataSharable);
+    protected override void OnDataSharableChanged(bool dataSharable) => adPlatform.DataSharableChanged(dataSharable);
 
     private static int RetryDelay(int attempt) => 1 << Math.Min(attempt, MostRetryDoublings);
 

@@ -9,7 +9,7 @@ public sealed partial class AnalyticsManager : ManagerBase
     public const string FirstSessionEventName = "FirstSession";
     public const string FirstSessionStartTimeUserPropertyKey = "FirstSessionStartTime";
 
-    private readonly List<AnalyticsPlatformBase> _platforms = [];
+    private readonly List<AnalyticsPlatformBase> analyticsPlatforms = [];
     private readonly Dictionary<AnalyticsPlatformBase, AnalyticsCacher> _analyticsCacherTable = [];
     private bool _isFirstSession;
 
@@ -20,7 +20,7 @@ public sealed partial class AnalyticsManager : ManagerBase
         {
             SDKLog.Info($"Creating analytics platform with name {name}.");
             var platform = CreatePlatform<AnalyticsPlatformBase>(name, DummyPlatformTypeName);
-            _platforms.Add(platform);
+            analyticsPlatforms.Add(platform);
             _analyticsCacherTable[platform] = new();
         }
 
@@ -29,30 +29,31 @@ public sealed partial class AnalyticsManager : ManagerBase
 
     public override ManagerInitializeTime InitializeTime => ManagerInitializeTime.ConsentResult;
 
-    public int PlatformCount => _platforms.Count;
+    public int PlatformCount => analyticsPlatforms.Count;
 
-    public string? GetPlatformID(int index) => _platforms.ElementAtOrDefault(index)?.PlatformID;
+    public string? GetPlatformID(int index) => analyticsPlatforms.ElementAtOrDefault(index)?.PlatformID;
 
-    public bool GetPlatformInitializeStatus(int index) => _platforms.ElementAtOrDefault(index)?.IsInitialized ?? false;
+    public bool GetPlatformInitializeStatus(int index) => analyticsPlatforms.ElementAtOrDefault(index)?.IsInitialized ?? false;
 
     public override void Initialize(bool dataSharable, bool isFirstSession, DateTime firstSessionTime)
     {
         SDKLog.Info("Initializing Analytics Manager.");
         _isFirstSession = isFirstSession;
-        foreach (var platform in _platforms)
+        foreach (var platform in analyticsPlatforms)
         {
             platform.OnInitializeFinished += () => AnalyticsPlatform_OnInitializeFinished(platform);
             platform.Initialize(dataSharable);
         }
     }
 
-    public override void OnApplicationPause(bool pause) => _platforms.ForEach(platform => platform.OnApplicationPause(pause));
+    public override void OnApplicationPause(bool pause) =>
+        analyticsPlatforms.ForEach(platform => platform.OnApplicationPause(pause));
 
     /// <summary>Unlike an event, it is lost for an adapter that is not ready.</summary>
     public void SetUserProperty(string propertyName, string value)
     {
         SDKLog.Info($"Setting user property with name-value '{propertyName}' : '{value}'");
-        foreach (var platform in _platforms.Where(platform => platform.IsInitialized))
+        foreach (var platform in analyticsPlatforms.Where(platform => platform.IsInitialized))
             platform.SetUserProperty(propertyName, value);
     }
 
@@ -68,7 +69,7 @@ public sealed partial class AnalyticsManager : ManagerBase
         Send("Sending level event with", to => to.LogLevelEvent(levelProgressIndex, levelID, status, time ?? 0, parameters));
 
     protected override void OnDataSharableChanged(bool dataSharable) =>
-        _platforms.ForEach(platform => platform.DataSharableChanged(dataSharable));
+        analyticsPlatforms.ForEach(platform => platform.DataSharableChanged(dataSharable));
 
     private void AnalyticsPlatform_OnInitializeFinished(AnalyticsPlatformBase platform)
     {
@@ -84,7 +85,7 @@ public sealed partial class AnalyticsManager : ManagerBase
     private void Send(string logLine, Action<AnalyticsPlatformBase> call, [CallerMemberName] string operation = "")
     {
         SDKLog.Info(logLine, operation);
-        foreach (var platform in _platforms)
+        foreach (var platform in analyticsPlatforms)
         {
             if (platform.IsInitialized)
                 call(platform);

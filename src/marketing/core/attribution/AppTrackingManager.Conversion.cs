@@ -44,6 +44,6 @@ public sealed partial class AppTrackingManager
         Prefs.SetFloat(ConversionValueDataKey, ConversionValue + factor);
         OnConversionValueUpdated?.Invoke();
         SDKLog.Info("Updating conversion value.");
-        _platform.UpdateConversionValue(ConversionValueInt);
+        appTrackingPlatform.UpdateConversionValue(ConversionValueInt);
     }
 }

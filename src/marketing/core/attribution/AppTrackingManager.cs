@@ -7,12 +7,13 @@ public sealed partial class AppTrackingManager : ManagerBase
 {
     public const string DummyPlatformTypeName = "Vendrel.MarketingSDK.Dummy.AppTracking.DummyAppTrackingPlatform";
 
-    private readonly AppTrackingPlatformBase _platform;
+    private readonly AppTrackingPlatformBase appTrackingPlatform;
 
     public AppTrackingManager(MarketingSDK hostComponent, Settings settings)
         : base(hostComponent, settings)
     {
-        _platform = CreatePlatform<AppTrackingPlatformBase>(settings.AppTrackingPlatformTypeName, DummyPlatformTypeName);
+        appTrackingPlatform =
+            CreatePlatform<AppTrackingPlatformBase>(settings.AppTrackingPlatformTypeName, DummyPlatformTypeName);
         SDKLog.Info("App Tracking Manager created.");
     }
 
@@ -24,9 +25,9 @@ public sealed partial class AppTrackingManager : ManagerBase
     {
         _firstSessionTime = firstSessionTime;
         SDKLog.Info("Initializing App Tracking Manager.");
-        _platform.Initialize(dataSharable);
+        appTrackingPlatform.Initialize(dataSharable);
         if (isFirstSession)
-            _platform.UpdateConversionValue(0);
+            appTrackingPlatform.UpdateConversionValue(0);
     }
 
     public void TrackInterstitialClickEvent() => Track("interstitial click", Tokens.AdjustInterstitialClickEvent);
@@ -55,19 +56,19 @@ public sealed partial class AppTrackingManager : ManagerBase
         Track("banner impression", Tokens.AdjustBannerImpressionEvent);
     }
 
-    public void ShowATTDialogOrGetStatus(Action<ATTStatus>? callback) => _platform.ShowATTDialogOrGetStatus(callback);
+    public void ShowATTDialogOrGetStatus(Action<ATTStatus>? callback) => appTrackingPlatform.ShowATTDialogOrGetStatus(callback);
 
-    public ATTStatus GetATTStatus() => _platform.GetATTStatus();
+    public ATTStatus GetATTStatus() => appTrackingPlatform.GetATTStatus();
 
     protected override void OnDataSharableChanged(bool dataSharable)
     {
-        if (_platform.IsInitialized)
-            _platform.DataSharableChanged(dataSharable);
+        if (appTrackingPlatform.IsInitialized)
+            appTrackingPlatform.DataSharableChanged(dataSharable);
     }
 
     private void Track(string what, string token, [CallerMemberName] string operation = "")
     {
         SDKLog.Info($"Tracking {what} event.", operation);
-        _platform.TrackEvent(token);
+        appTrackingPlatform.TrackEvent(token);
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class MarketingSDK
     /// <summary>True for the whole of the first run.</summary>
     public bool IsFirstSession { get; private set; }
 
+    /// <summary>The first run has begun, be it this one or an earlier.</summary>
+    public bool FirstSessionFlagData => Prefs.GetInt(FirstSessionFlagDataKey) > 0;
+
     /// <summary>The digits yyMMddHHmm as a number.</summary>
     public long FirstSessionTime => Invariant.TryParse(Prefs.GetString(FirstSessionTimeDataKey), out long time) ? time : 0;
 
@@ -23,7 +26,7 @@ public sealed partial class MarketingSDK
 
     private void RecordFirstSession()
     {
-        IsFirstSession = Prefs.GetInt(FirstSessionFlagDataKey) <= 0;
+        IsFirstSession = !FirstSessionFlagData;
         if (!IsFirstSession)
             return;
 

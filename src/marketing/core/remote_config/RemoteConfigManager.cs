@@ -7,13 +7,15 @@ public sealed class RemoteConfigManager : ManagerBase
 
     private const float WatchdogSeconds = 10;
 
-    private readonly RemoteConfigPlatformBase _platform;
+    private readonly RemoteConfigPlatformBase remoteConfigPlatform;
 
     public RemoteConfigManager(MarketingSDK hostComponent, Settings settings)
         : base(hostComponent, settings)
     {
-        _platform = CreatePlatform<RemoteConfigPlatformBase>(settings.RemoteConfigPlatformTypeName, DummyPlatformTypeName);
-        _platform.OnRemoteFetched += () => SDKLog.Info("Remote config fetched.", nameof(_platform.OnRemoteFetched));
+        remoteConfigPlatform =
+            CreatePlatform<RemoteConfigPlatformBase>(settings.RemoteConfigPlatformTypeName, DummyPlatformTypeName);
+        remoteConfigPlatform.OnRemoteFetched +=
+            () => SDKLog.Info("Remote config fetched.", nameof(remoteConfigPlatform.OnRemoteFetched));
         SDKLog.Info("Remote Config Manager created.");
         hostComponent.AfterScaled(WatchdogSeconds, CheckLoadingCompleted);
     }
@@ -24,30 +26,30 @@ public sealed class RemoteConfigManager : ManagerBase
 
     public override float InitializeDelay => 1;
 
-    public bool IsInitialized => _platform.IsInitialized;
+    public bool IsInitialized => remoteConfigPlatform.IsInitialized;
 
     /// <summary>A fetch has ended, well or badly.</summary>
-    public bool IsRemoteFetched => _platform.IsRemoteFetched;
+    public bool IsRemoteFetched => remoteConfigPlatform.IsRemoteFetched;
 
-    public bool IsLoadingCompleted => _platform.IsLoadingCompleted;
+    public bool IsLoadingCompleted => remoteConfigPlatform.IsLoadingCompleted;
 
     public void SetUserProperties(bool isFirstSession, long firstSessionTime, string lastExperimentID) =>
-        _platform.SetUserProperties(isFirstSession, firstSessionTime, lastExperimentID);
+        remoteConfigPlatform.SetUserProperties(isFirstSession, firstSessionTime, lastExperimentID);
 
     public override void Initialize(bool dataSharable, bool isFirstSession, DateTime firstSessionTime)
     {
         SDKLog.Info("Initializing Remote Config Manager.");
-        _platform.Initialize(dataSharable);
+        remoteConfigPlatform.Initialize(dataSharable);
     }
 
     /// <summary>From now on no remote value changes.</summary>
     public void SetLoadingCompleted()
     {
-        _platform.SetLoadingCompleted();
+        remoteConfigPlatform.SetLoadingCompleted();
         OnLoadingCompleted?.Invoke();
     }
 
-    protected override void OnDataSharableChanged(bool dataSharable) => _platform.DataSharableChanged(dataSharable);
+    protected override void OnDataSharableChanged(bool dataSharable) => remoteConfigPlatform.DataSharableChanged(dataSharable);
 
     private void CheckLoadingCompleted()
     {
