@@ -10,6 +10,9 @@ var dataFolder =
     new Option<string>("--data-dir") { Description = "Keeps the save and the services' files here.", Recursive = true };
 var shots = new Option<string>("--shots") { Description = "Writes screenshots and contact sheets here.", Recursive = true };
 var rejectConsent = new Option<bool>("--reject-consent") { Description = "The bots say no when asked.", Recursive = true };
+var offline = new Option<bool>("--offline") { Description = "The device has no network.", Recursive = true };
+var expectedErrors =
+    new Option<string[]>("--expect-error") { Description = "A logged error with this text is no miss.", Recursive = true };
 var sheetNames = new Argument<string[]>("NAMES") { Description = "The sheets to draw; all of them if none is named." };
 var ids = new Argument<string[]>("IDS") { Description = "Level ids, or all.", Arity = ArgumentArity.OneOrMore };
 var levelCount = new Option<int>("--levels") { Description = "How many levels to pass.", DefaultValueFactory = _ => 12 };
@@ -17,7 +20,7 @@ language.AcceptOnlyFromAmong("EN", "KO", "JA", "DE", "FR");
 
 var root = new RootCommand("Plays the real game headless, with bots.")
 {
-    seed, language, assets, dataFolder, shots, rejectConsent,
+    seed, language, assets, dataFolder, shots, rejectConsent, offline, expectedErrors,
 };
 Add(new("list", "Name the class of every level in the catalogue."), (workshop, _) => Catalogue.List(workshop));
 AddPerLevel("win", "The bot wins.", workshop => new LevelTrials(workshop.Options, workshop.Album).Win);
@@ -43,6 +46,8 @@ void Add(Command command, Action<Workshop, ParseResult> execute)
             {
                 DataFolder = line.GetValue(dataFolder),
                 RejectsConsent = line.GetValue(rejectConsent),
+                IsOffline = line.GetValue(offline),
+                ExpectedErrors = line.GetValue(expectedErrors) ?? [],
             });
         try
         {
