@@ -49,7 +49,7 @@ public sealed class UIManager : Component
             Action<Action?> transition = oldGameState == GameState.Loading
                 ? transitionPanel.ShowPanel
                 : transitionPanel.ShowPanelBarSlide;
-            transition(fadeAction + (() => ShowPanel(gameplayPanel)));
+            transition(() => EnterGameplay(fadeAction));
         }
         else if (PanelOf(newGameState) is { } panel)
         {
@@ -59,6 +59,16 @@ public sealed class UIManager : Component
         {
             HideAllPanels(forceHide: false);
         }
+    }
+
+    private void EnterGameplay(Action? fadeAction)
+    {
+        // A level that is being reset can still end before the screen is covered, and then its result stands.
+        if (gameManager.CurrentGameState != GameState.Gameplay)
+            return;
+
+        fadeAction?.Invoke();
+        ShowPanel(gameplayPanel);
     }
 
     private UIPanel? PanelOf(GameState state) => state switch

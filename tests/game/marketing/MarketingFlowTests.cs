@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Vendrel.MarketingSDK.Services;
 
 namespace Swervolane.Game.Tests;
@@ -36,6 +35,7 @@ public sealed class MarketingFlowTests : FlowTest
             Sent(LocalPlayAnalytics.Name), "Show Banner", "Start 1 9801 0", "Fail 1 9801", "Show Rewarded LosePanelRetry",
             "RewardReceived Rewarded LosePanelRetry", "Complete 1 9801", "Show Interstitial");
         AssertInOrder(Sent(LocalAttribution.Name), "banner-impression", "rewarded-impression", "interstitial-impression");
+        Assert.Single(Logged, entry => entry.Message.StartsWith("Store review"));
         Assert.Contains(Tour.Way.OfferTaken, tour.WaysTaken);
     }
 
@@ -121,13 +121,6 @@ public sealed class MarketingFlowTests : FlowTest
             .ToList();
         Assert.Empty(covered.Intersect(_coveredBefore));
         _coveredBefore = covered;
-    }
-
-    private void UseReleaseServices(string services = "{}")
-    {
-        var settings = JsonNode.Parse(File.ReadAllText($"{AppContext.BaseDirectory}/release-services/MarketingSettings.json"))!;
-        settings["Services"] = JsonNode.Parse(services);
-        Assets.Write("MarketingSettings.json", settings.ToJsonString());
     }
 
     private Tour PassLevels(int count)

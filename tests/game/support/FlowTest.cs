@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Swervolane.Game.Tests;
 
 /// <summary>A test of the level flow, on an order made of <see cref="TinyMiniGame"/> levels and the chest room.</summary>
@@ -16,6 +18,14 @@ public abstract class FlowTest : GameTest
             .Replace("plain", $"{TinyMiniGame.Plain}").Replace("special", $"{TinyMiniGame.WithIcon}:1").Replace("chest", "10");
         Launch(beforeLoad: TinyMiniGame.RegisterTemplates);
         Play.WaitForLevel();
+    }
+
+    /// <summary>From the next start on, consent is asked and advertisements take their time on screen.</summary>
+    protected void UseReleaseServices(string services = "{}")
+    {
+        var settings = JsonNode.Parse(File.ReadAllText($"{AppContext.BaseDirectory}/release-services/MarketingSettings.json"))!;
+        settings["Services"] = JsonNode.Parse(services);
+        Assets.Write("MarketingSettings.json", settings.ToJsonString());
     }
 
     protected void WaitFor(GameState state) => Play.WaitUntil(() => State == state, $"{state}");

@@ -4,6 +4,8 @@ namespace Swervolane.Game.Tests;
 
 public sealed class ChestRoomTests : FlowTest
 {
+    private int _closings;
+
     private ChestRoomPanel Room => ((ChestRoomMiniGame)Play.Game).chestRoomPanel;
 
     private List<ChestRoomChestItem> Chests => [.. Room.chestsContainer.GetAllInChildren<ChestRoomChestItem>()];
@@ -22,22 +24,32 @@ public sealed class ChestRoomTests : FlowTest
     [Fact]
     public void DecliningAtOnceStillPaysEveryOpenedChest()
     {
-        Start("chest,plain");
+        EnterRoom();
         var due = OpenRegularChests(3);
         Do(Pause(0.4f), DoubleTap(Room.buttonsPanel.noThanksButton));
         AssertLeftOnceWith(due);
     }
 
-    [Fact]
-    public void TheSpecialChestOpenedAtTheLastMomentHoldsTheRoomOpen()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSpecialChestOpenedAtTheLastMomentHoldsTheRoomOpen(bool advertisementsTakeTime)
     {
-        Start("chest,plain");
+        if (advertisementsTakeTime)
+            UseReleaseServices();
+        EnterRoom();
         var due = OpenRegularChests(3);
-        Do(Pause(0.5f), DoubleTap(Room.buttonsPanel.rewardedButton));
+        Do(Pause(0.5f), DoubleTap(Room.buttonsPanel.rewardedButton), Pause(0.1f));
         due += OpenRegularChests(3);
         var special = Chests.Single(chest => chest.IsSpecial);
         Do(Pause(1.9f), DoubleTap(special));
         AssertLeftOnceWith(due + special.GoldRewardAmount);
+    }
+
+    private void EnterRoom()
+    {
+        Start("chest,plain");
+        Room.OnHidePanel += () => _closings++;
     }
 
     private int OpenRegularChests(int count)
@@ -49,9 +61,7 @@ public sealed class ChestRoomTests : FlowTest
 
     private void AssertLeftOnceWith(int coins)
     {
-        var closings = 0;
-        Room.OnHidePanel += () => closings++;
         Pass(10);
-        Assert.Equal((1, 1, 500 + coins), (closings, LevelIndex, GameData.Currency));
+        Assert.Equal((1, 1, 500 + coins), (_closings, LevelIndex, GameData.Currency));
     }
 }

@@ -13,13 +13,9 @@ public sealed partial class GameManager
     private bool IsInterstitialBeforeOffer => gameData.isShowInterstitialBeforeOffer;
 
     /// <summary>Leaves the level behind for the one at the current index, or for the offer of it.</summary>
-    public void FullyFinishGameplay(bool isPassLevel, bool canShowInterstitial)
-    {
-        var isNextSpecial = IsSpecialLevel(LevelIndex);
-        AfterInterstitial(
-            isDue: canShowInterstitial && !isNextSpecial && IsShowInterReasonRewardedBalloon,
-            () => FullyFinish(isPassLevel, isNextSpecial));
-    }
+    public void FullyFinishGameplay(bool isPassLevel, bool canShowInterstitial) => AfterInterstitial(
+        isDue: canShowInterstitial && !IsSpecialLevel(LevelIndex) && IsShowInterReasonRewardedBalloon,
+        () => FullyFinish(isPassLevel, IsSpecialLevel(LevelIndex)));
 
     public void RetryGameplay(bool fromReward, bool isInstantRestart) =>
         FullyFinishGameplay(isPassLevel: false, canShowInterstitial: !IsInterstitialBeforeOffer && !fromReward);

@@ -24,11 +24,17 @@ public sealed class SettingsPopup : RectComponent
 
     public void Hide() => SetShown(false);
 
+    public void CloseButtonClicked() => Hide();
+
+    public void TermsOfUseButtonClicked() => MarketingSDK.GDPRController.OpenTermsOfUsePage();
+
+    public void PrivacyPolicyButtonClicked() => MarketingSDK.GDPRController.OpenPrivacyPolicyPage();
+
     protected override void OnCreate()
     {
-        closeButton.OnClick += Hide;
-        termsOfUseButton.OnClick += () => MarketingSDK.GDPRController.OpenTermsOfUsePage();
-        privacyPolicyButton.OnClick += () => MarketingSDK.GDPRController.OpenPrivacyPolicyPage();
+        closeButton.OnClick += CloseButtonClicked;
+        termsOfUseButton.OnClick += TermsOfUseButtonClicked;
+        privacyPolicyButton.OnClick += PrivacyPolicyButtonClicked;
         vibrationToggle.OnValueChanged += VibrationToggleValueChanged;
     }
 
@@ -39,7 +45,7 @@ public sealed class SettingsPopup : RectComponent
 
         if (IsShown)
             Hide();
-        else
+        else if (!Time.IsPaused) // Otherwise they would open unseen, behind an advertisement or the consent panel.
             Show();
     }
 
