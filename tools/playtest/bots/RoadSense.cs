@@ -1,5 +1,6 @@
 using MiniGame.SwervoPlayerController;
 using MiniGame.SwervoRemasteredMiniGame;
+using Swervolane.Game.Driving;
 using Vendrel.LinearRoadTrafficCreator;
 
 namespace Swervolane.Playtest;
@@ -42,11 +43,11 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
 
     public bool IsClearHandsOff(float seconds) => Risk(TrafficInSight(), line: null, seconds) < TolerableRisk;
 
-    public float SteeringTowards(float line) => Steering(Position.X, Yaw, line);
+    public float SteeringTowards(float line) => Input(Position.X, Yaw, line);
 
     // It steers by where the car would end up if the wheel were let go now.
-    private float Steering(float x, float yaw, float line) =>
-        Maths.Clamp(0.55f * (line - x - _car.Speed * Maths.SinDegrees(yaw) / PlayerController.TurnRate), -1, 1);
+    private float Input(float x, float yaw, float line) =>
+        Maths.Clamp(0.55f * (line - x - _car.Speed * Maths.SinDegrees(yaw) / Steering.TurnRate), -1, 1);
 
     private List<TrafficVehicle> TrafficInSight() =>
     [
@@ -61,8 +62,8 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
         var (at, yaw, risk) = (Position with { Y = 1 }, Yaw, 0f);
         for (var time = Step; time < seconds; time += Step)
         {
-            var input = line is null ? 0 : Steering(at.X, yaw, line.Value);
-            yaw = Maths.Lerp(yaw, input * PlayerController.MaxYaw, PlayerController.TurnRate * Step);
+            var input = line is null ? 0 : Input(at.X, yaw, line.Value);
+            yaw = Maths.Lerp(yaw, input * PlayerController.MaxYaw, Steering.TurnRate * Step);
             var heading = Rotations.Euler(0, yaw, 0).Rotate(Vector3.Forward);
             at += heading * _car.Speed * Step;
             foreach (var other in traffic)

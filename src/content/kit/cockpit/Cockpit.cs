@@ -11,6 +11,9 @@ public sealed class Cockpit : Component
     /// <summary>How far ahead of the origin the bonnet ends.</summary>
     public const float Nose = 2.4f;
 
+    /// <summary>The roll that a car with this view is given in a turn.</summary>
+    public const float RollFactor = -110;
+
     private const float TopSpeed = 32;
     private const float NeedleSweep = 125;
 

@@ -22,6 +22,10 @@ public static class Crashes
             car.AddEmpty("Person trigger").With(new Rigidbody { IsKinematic = true }, reach).Tag = DrivingTags.PersonTrigger;
             return car;
         }
+
+        /// <summary>A volume that finds other cars, from the driver to that far ahead.</summary>
+        public BoxCollider AddBumper(float width, float reach) =>
+            car.Attach(new BoxCollider(new(width, 1, reach), new(0, 0.8f, reach / 2)) { IsTrigger = true });
     }
 
     extension(Cockpit cockpit)

@@ -54,12 +54,12 @@ internal static class ExtendedDrive
             childModel = rig.Body,
             wheelTransform = rig.Cockpit.Wheel,
             layerMaskUI = LayerMask.Of(DashPhone.Layer),
-            zAngleFactor = PlayerRig.RollFactor,
+            zAngleFactor = Cockpit.RollFactor,
             xOffsetLimits = PlayerRig.Within(-PlayerControllerCreative.OldSettingsMinX - Course.PlayerLine),
 
             // A pushed car needs a head start to get out of the way.
-            carPusherCollider = rig.AddBumper(width: 1.8f, length: Cockpit.Nose + 0.7f),
-            carFailerCollider = rig.AddBumper(width: 1.5f, length: Cockpit.Nose),
+            carPusherCollider = rig.Body.AddBumper(width: 1.8f, reach: Cockpit.Nose + 0.7f),
+            carFailerCollider = rig.Body.AddBumper(width: 1.5f, reach: Cockpit.Nose),
             brokenGlass = rig.Cockpit.AddBrokenGlass(),
             failParticleSystem = rig.Cockpit.AddWreckage(),
         });

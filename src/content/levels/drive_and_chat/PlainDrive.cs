@@ -7,7 +7,7 @@ internal static class PlainDrive
     public static GeneralMiniGame Build(Trip trip) => Level.Create(trip.Id, trip.Mood, root =>
     {
         var rig = new PlayerRig(root, trip);
-        rig.AddBumper(width: 1.5f, length: Cockpit.Nose);
+        rig.Body.AddBumper(width: 1.5f, reach: Cockpit.Nose);
         root.AddFinish(trip.Course);
 
         var place = root.Add(Scenery.Build(trip, trip.Landscape));
@@ -26,7 +26,7 @@ internal static class PlainDrive
             wheelTransform = rig.Cockpit.Wheel,
             playerCamera = rig.Cockpit.Camera,
             layerMaskUI = LayerMask.Of(DashPhone.Layer),
-            zAngleFactor = PlayerRig.RollFactor,
+            zAngleFactor = Cockpit.RollFactor,
             xOffsetLimits = PlayerRig.Within(5.6f),
         });
         ShowCrashes(player, rig.Cockpit);

@@ -6,8 +6,6 @@ namespace Swervolane.Content.Levels;
 /// <summary>The player's car without its rule: an object that follows the road, and in it a body with the cockpit.</summary>
 internal sealed class PlayerRig
 {
-    public const float RollFactor = -110;
-
     private const float WheelX = -0.11f;
     private const float FrightWidth = 12;
 
@@ -41,8 +39,4 @@ internal sealed class PlayerRig
 
     /// <summary>Limits that let the body go this far to either side of the centre line.</summary>
     public static Vector2 Within(float reach) => new Vector2(-reach, reach) - new Vector2(Course.PlayerLine);
-
-    /// <summary>A volume that reaches from the driver to that far ahead.</summary>
-    public BoxCollider AddBumper(float width, float length) =>
-        Body.Attach(new BoxCollider(new(width, 1, length), new(0, 0.8f, length / 2)) { IsTrigger = true });
 }

@@ -1,3 +1,5 @@
+using Swervolane.Game.Driving;
+
 namespace MiniGame.SwervoPlayerController;
 
 /// <summary>The player's car. It drives on by itself, and a sideways drag turns it.</summary>
@@ -5,14 +7,6 @@ public sealed partial class PlayerController : Component
 {
     /// <summary>Degrees off the road's direction at full lock.</summary>
     public const float MaxYaw = 30;
-
-    /// <summary>The share of the way to the wanted heading that is made up per second.</summary>
-    public const float TurnRate = 5;
-
-    private const float RollRate = 15;
-    private const float WheelLock = -75;
-    private const float WheelTurnSpeed = 300;
-    private const float WheelReturnSpeed = 550;
 
     /// <summary>How strongly the car rolls in a turn.</summary>
     public float zAngleFactor;
@@ -22,8 +16,7 @@ public sealed partial class PlayerController : Component
     private Camera _miniGameCamera = null!;
     private float _initialLaneX;
     private float _maxZ;
-    private Vector3 _wheelDefaultRot;
-    private float _multiplier = 250;
+    private Steering _steering = null!;
 
     public event Action<bool>? OnFinishGameplayRequested;
 
@@ -49,7 +42,7 @@ public sealed partial class PlayerController : Component
         SetCollidersStates();
         Node.Teleport(Node.Position with { X = _initialLaneX });
         InputHandler.SetGameCamera(miniGameCamera);
-        _wheelDefaultRot = wheelTransform.LocalEuler;
+        _steering = new(Node, wheelTransform, MaxYaw, zAngleFactor);
         IsInitialized = true;
     }
 
@@ -67,11 +60,11 @@ public sealed partial class PlayerController : Component
 
         var input = InputHandler.GetHorizontal();
         if (InputHandler.GetMouseButtonDown())
-            _multiplier = WheelTurnSpeed;
-        RotatePlayer(input);
-        RotateWheel(input);
+            _steering.Grip();
+        var x = Node.Position.X + _steering.Steer(input, Speed);
+        Node.Position = Node.Position with { X = Maths.Clamp(x, MinX, MaxX) };
         if (input == 0 && InputHandler.GetMouseButtonUp())
-            _multiplier = WheelReturnSpeed;
+            _steering.LetGo();
     }
 
     private void Advance()
@@ -79,26 +72,6 @@ public sealed partial class PlayerController : Component
         Node.Position += Vector3.Forward * Speed * Maths.CosDegrees(Node.LocalEuler.Y) * Time.Delta;
         if (Node.Position.Z >= _maxZ)
             Finish(success: true);
-    }
-
-    private void RotatePlayer(float inputX)
-    {
-        var before = Node.LocalRotation;
-        var turned = Maths.Slerp(before, Rotations.Euler(0, inputX * MaxYaw, 0), Time.Delta * TurnRate);
-
-        // The quaternions' components serve as degrees here; zAngleFactor is tuned to that.
-        var roll = Maths.Lerp(turned.Z, (turned.Y - before.Y) * zAngleFactor, Time.Delta * RollRate);
-        Node.LocalRotation = turned * Rotations.Euler(0, 0, roll);
-
-        var x = Node.Position.X + Speed * Maths.SinDegrees(Node.LocalEuler.Y) * Time.Delta;
-        Node.Position = Node.Position with { X = Maths.Clamp(x, MinX, MaxX) };
-    }
-
-    private void RotateWheel(float inputX)
-    {
-        var (now, wanted) = (wheelTransform.LocalRotation, Rotations.Euler(_wheelDefaultRot with { Z = inputX * WheelLock }));
-        var (angle, step) = (now.AngleTo(wanted), Time.Delta * _multiplier);
-        wheelTransform.LocalRotation = angle <= step ? wanted : Maths.Slerp(now, wanted, step / angle);
     }
 
     private void Finish(bool success)

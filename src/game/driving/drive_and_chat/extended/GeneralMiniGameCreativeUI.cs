@@ -1,25 +1,17 @@
 using MiniGame.GeneralMiniGame.UI;
+using Swervolane.Game.Driving;
 
 namespace MiniGame.GeneralMiniGameCreative;
 
-/// <summary>Teaches answering and steering in a short level, each once in a run.</summary>
-public sealed class GeneralMiniGameCreativeUI : BaseMiniGameUI
+/// <summary>Shows its hands in a short level, for as long as the phone is in play.</summary>
+public sealed class GeneralMiniGameCreativeUI : DrivingUI
 {
-    public required TutorialSliderWidget tutorialSlider;
-
-    /// <summary>Anchored at the panel's bottom left.</summary>
-    public required TutorialTapWidget tutorialTap;
-
     private InGameUIController? _phone;
-    private bool _isShownTapTutorial;
-    private bool _isShownSliderTutorial;
-
-    // Before the car: the touch that answers calls up the slider, and must not then put it away.
-    protected override int TickOrder => -1;
 
     protected override void OnTick()
     {
-        if (InputHandler.GetMouseButtonDown() || _phone is { phoneTransform.Active: false })
+        base.OnTick();
+        if (_phone is { phoneTransform.Active: false })
             HideTutorials();
     }
 
@@ -31,29 +23,10 @@ public sealed class GeneralMiniGameCreativeUI : BaseMiniGameUI
         _phone?.OnShowSliderTutorial += ShowSliderTutorial;
     }
 
-    protected override void OnStartMiniGame(BaseMiniGame miniGame) { }
-
     protected override void OnFinishGame(BaseMiniGame miniGame)
     {
         _phone?.OnShowTapTutorial -= ShowTapTutorial;
         _phone?.OnShowSliderTutorial -= ShowSliderTutorial;
         _phone = null;
-    }
-
-    private void HideTutorials() => tutorialTap.Node.Active = tutorialSlider.Node.Active = false;
-
-    private void ShowTapTutorial(Vector2 viewportPoint)
-    {
-        if (_isShownTapTutorial)
-            return;
-
-        tutorialTap.RectNode.AnchoredPosition = viewportPoint * this.RectNode.Size;
-        tutorialTap.Node.Active = _isShownTapTutorial = true;
-    }
-
-    private void ShowSliderTutorial()
-    {
-        if (!_isShownSliderTutorial)
-            tutorialSlider.Node.Active = _isShownSliderTutorial = true;
     }
 }

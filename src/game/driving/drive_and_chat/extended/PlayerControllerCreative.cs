@@ -60,13 +60,13 @@ public sealed partial class PlayerControllerCreative : PlayerCar
 
         var isButtonHit = false;
         if (InputHandler.GetMouseButtonDown() && !TryTapPhone(out isButtonHit))
-            WheelRate = HeldWheelRate;
+            Steering.Grip();
         if (!isButtonHit)
         {
             var input = InputHandler.GetHorizontal();
             Steer(input);
             if (input == 0 && InputHandler.GetMouseButtonUp())
-                WheelRate = ReleasedWheelRate;
+                Steering.LetGo();
         }
 
         MovePlayerOnSpline();
@@ -76,7 +76,7 @@ public sealed partial class PlayerControllerCreative : PlayerCar
 
     protected override void Hit(Car car)
     {
-        if (_modeType != GameData.SwervolaneModeType.Base)
+        if (IsHitFatal || _modeType == GameData.SwervolaneModeType.Mode4)
             ShakeTheCamera();
         if (!IsHitFatal)
         {

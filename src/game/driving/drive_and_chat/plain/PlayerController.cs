@@ -22,9 +22,9 @@ public sealed class PlayerController : PlayerCar
         if (_listenPlayerInput)
         {
             if (InputHandler.GetMouseButtonDown())
-                WheelRate = HeldWheelRate;
+                Steering.Grip();
             else if (InputHandler.GetMouseButtonUp())
-                WheelRate = ReleasedWheelRate;
+                Steering.LetGo();
             Steer(InputHandler.GetHorizontal());
         }
 

@@ -1,4 +1,5 @@
 using MiniGame.GeneralMiniGame.UI;
+using Swervolane.Game.Driving;
 using Vendrel.LinearRoadTrafficCreator;
 
 namespace MiniGame.GeneralMiniGame;
@@ -12,12 +13,6 @@ public abstract class PlayerCar : SplineTraveller, ITriggerEnterListener
     public const string EndTag = "End";
     public const float FullLockYaw = 15;
 
-    protected const float HeldWheelRate = 300;
-    protected const float ReleasedWheelRate = 550;
-
-    private const float FullLockWheelDegrees = -75;
-    private const float YawRate = 5;
-    private const float RollRate = 15;
     private const float TapReach = 500;
 
     public bool isActive;
@@ -32,8 +27,6 @@ public abstract class PlayerCar : SplineTraveller, ITriggerEnterListener
     /// <summary>The least and the greatest local X of the body.</summary>
     public Vector2 xOffsetLimits;
 
-    private Vector3 _wheelDefaultRot;
-
     public event Action<bool>? OnFinishGameplayRequested;
 
     /// <summary>Forwards, and sideways at a right angle.</summary>
@@ -42,8 +35,7 @@ public abstract class PlayerCar : SplineTraveller, ITriggerEnterListener
     /// <summary>The limits that hold in this drive.</summary>
     public virtual Vector2 OffsetLimits => xOffsetLimits;
 
-    /// <summary>Degrees a second at which the steering wheel follows the finger.</summary>
-    protected float WheelRate { get; set; } = 250;
+    protected Steering Steering { get; private set; } = null!;
 
     public void StartPlayerGameplay() => isActive = IsMoving = true;
 
@@ -64,7 +56,7 @@ public abstract class PlayerCar : SplineTraveller, ITriggerEnterListener
     protected void SetOff(Camera camera)
     {
         InputHandler.SetGameCamera(camera);
-        _wheelDefaultRot = wheelTransform.LocalEuler;
+        Steering = new(childModel, wheelTransform, FullLockYaw, zAngleFactor);
         StartPlayerGameplay();
     }
 
@@ -82,11 +74,8 @@ public abstract class PlayerCar : SplineTraveller, ITriggerEnterListener
 
     protected void Steer(float input)
     {
-        ChildMovementAndRotation(input);
-        var goal = Rotations.Euler(_wheelDefaultRot with { Z = input * FullLockWheelDegrees });
-        var gap = wheelTransform.LocalRotation.AngleTo(goal);
-        var share = gap > 0 ? WheelRate * Time.Delta / gap : 1;
-        wheelTransform.LocalRotation = Maths.Slerp(wheelTransform.LocalRotation, goal, share);
+        var x = childModel.LocalPosition.X + Steering.Steer(input, Speed);
+        childModel.LocalPosition = childModel.LocalPosition with { X = Maths.Clamp(x, OffsetLimits.X, OffsetLimits.Y) };
     }
 
     protected void MovePlayerOnSpline()
@@ -94,16 +83,5 @@ public abstract class PlayerCar : SplineTraveller, ITriggerEnterListener
         Node.Position = Travel(Speed * Maths.CosDegrees(Node.LocalEuler.Y) * Time.Delta) with { Y = Node.Position.Y };
         if (percent >= 1)
             RequestFinish(isSuccess: true);
-    }
-
-    private void ChildMovementAndRotation(float inputX)
-    {
-        var before = childModel.LocalRotation;
-        var turned = Maths.Slerp(before, Rotations.Euler(0, inputX * FullLockYaw, 0), YawRate * Time.Delta);
-        var roll = Maths.Lerp(turned.Z, (turned.Y - before.Y) * zAngleFactor, RollRate * Time.Delta);
-        childModel.LocalRotation = turned * Rotations.Euler(0, 0, roll);
-
-        var x = childModel.LocalPosition.X + Speed * Maths.SinDegrees(childModel.LocalEuler.Y) * Time.Delta;
-        childModel.LocalPosition = childModel.LocalPosition with { X = Maths.Clamp(x, OffsetLimits.X, OffsetLimits.Y) };
     }
 }
