@@ -17,8 +17,10 @@ internal sealed record Course(float Finish)
 
     public const float Behind = 20;
 
+    /// <summary>The room that a car has to either side in its lane.</summary>
+    private const float Sway = 0.45f;
+
     private const float BendShift = 13;
-    private const float Sway = 1.3f;
     private const float SwayLength = 120;
     private const float Beyond = 190;
     private const float PointSpacing = 10;

@@ -6,8 +6,8 @@ namespace Swervolane.Content.Levels;
 /// <summary>The cars of a drive. Each is put where it has to start in order to meet the player at a chosen place.</summary>
 internal static class Traffic
 {
-    private const float InnerLane = 1.95f;
-    private const float OuterLane = 5.2f;
+    private const float InnerLane = 1.85f;
+    private const float OuterLane = 5.15f;
     private const float FirstMeeting = 72;
     private const float FirstOncomingMeeting = 85;
     private const float OncomingGap = 60;
@@ -41,9 +41,25 @@ internal static class Traffic
                 : Cars.Any(dice, trip.Mood.LightsOn);
             var model = place.Add(TrafficCars.MakeHittable(car), at: new(x, 0, z));
             model.Node.LocalRotation = lane.Project(new(x, 0, z)).Rotation;
-            model.Node.Attach(canBePushed
-                ? new CarCreative { spline = lane, wheels = model.Wheels }
-                : new Car { spline = lane, wheels = model.Wheels });
+            model.Node.Attach(Rule(lane, model.Wheels, canBePushed));
         }
     }
+
+    private static Car Rule(Spline lane, SceneObject[] wheels, bool canBePushed) => canBePushed
+        ? new CarCreative
+        {
+            spline = lane,
+            frontLeftWheel = wheels[0],
+            frontRightWheel = wheels[1],
+            backLeftWheel = wheels[2],
+            backRightWheel = wheels[3],
+        }
+        : new Car
+        {
+            spline = lane,
+            frontLeftWheel = wheels[0],
+            frontRightWheel = wheels[1],
+            backLeftWheel = wheels[2],
+            backRightWheel = wheels[3],
+        };
 }

@@ -23,7 +23,11 @@ public sealed class DriveTests : DriveAndChatTest
 
     [Theory]
     [InlineData(131, nameof(RemoteConfigs.SwervolaneCanFail), false)]
+    [InlineData(132, nameof(RemoteConfigs.SwervolaneCanFail), false)]
+    [InlineData(138, nameof(RemoteConfigs.SwervolaneCanFail), false)]
+    [InlineData(131, nameof(RemoteConfigs.SwervolaneModeType), false)]
     [InlineData(132, nameof(RemoteConfigs.SwervolaneModeType), false)]
+    [InlineData(138, nameof(RemoteConfigs.SwervolaneModeType), false)]
     [InlineData(131, nameof(RemoteConfigs.SwervolaneIsNewSettings), true)]
     [InlineData(132, nameof(RemoteConfigs.SwervolaneIsNewSettings), true)]
     [InlineData(138, nameof(RemoteConfigs.SwervolaneIsNewSettings), true)]
@@ -37,6 +41,34 @@ public sealed class DriveTests : DriveAndChatTest
         Assert.Equal(isWon, Outcome());
         Assert.Equal(isWon, game.newEnvironment.Active);
         Assert.Equal(switchedOn != nameof(RemoteConfigs.SwervolaneModeType), InGameUIController.AfterFinalMessageIsShown);
+    }
+
+    [Theory]
+    [InlineData(int.MinValue)]
+    [InlineData(0)]
+    [InlineData(80)]
+    [InlineData(400)]
+    [InlineData(int.MaxValue)]
+    public void ADriveThatPacesItsChatEndsAtAnySpeed(int tenths)
+    {
+        Remote[nameof(RemoteConfigs.SwervolaneIsNewSettings)] = 1;
+        Remote[nameof(RemoteConfigs.SwervolaneSpeedOnSpline)] = tenths;
+        var game = Open<GeneralMiniGameCreative>(132);
+        Play.PlayLevel(() => Bot.For(game).PlayToWin(game));
+
+        Assert.True(Outcome());
+        Assert.True(game.LevelTime > 5);
+    }
+
+    [Fact]
+    public void PastTheFirstBendTheStreetSwaysNoMoreThanACarHasRoomInItsLane()
+    {
+        var game = Open<GeneralMiniGame>(133);
+        var road = game.playerController.spline;
+        var middles = Enumerable.Range(15, 85).Select(step => road.PositionAt(step / 100.0).X).ToList();
+        var room = (Roads.LaneWidth - game.Node.GetAllInChildren<CarModel>().Max(car => car.Size.X)) / 2;
+
+        Assert.InRange(middles.Max() - middles.Min(), 0.5f, 2 * room);
     }
 
     [Fact]

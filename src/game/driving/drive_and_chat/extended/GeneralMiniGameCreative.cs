@@ -5,6 +5,11 @@ namespace MiniGame.GeneralMiniGameCreative;
 /// <summary>Drive and chat, with its setting, its pace, its car hits and whether its chat can fail all tuned remotely.</summary>
 public sealed class GeneralMiniGameCreative : BaseMiniGame
 {
+    /// <summary>Any slower, the end of the road, which the last message may be waiting for, is many minutes away.</summary>
+    public const float MinSpeed = 5;
+
+    public const float MaxSpeed = 100;
+
     private const int PointsForSuccess = 150;
     private const float FailDelay = 1;
 
@@ -47,7 +52,7 @@ public sealed class GeneralMiniGameCreative : BaseMiniGame
     {
         playerController.Initialize(
             _cars.FindAll(car => car.spline == playerController.spline), distanceForTheFinalAnswer, GameData.swervolaneModeType,
-            miniGameCamera, GameData.swervolaneIsNewSettings, GameData.swervolaneSpeedOnSpline);
+            miniGameCamera, GameData.swervolaneIsNewSettings, Maths.Clamp(GameData.swervolaneSpeedOnSpline, MinSpeed, MaxSpeed));
         _cars.ForEach(car => car.StartMoving());
         _persons.ForEach(person => person.StartMoving());
 
@@ -59,7 +64,8 @@ public sealed class GeneralMiniGameCreative : BaseMiniGame
         if (!GameData.swervolaneCanFail)
             scenario = HarmlessTwinOf(scenario) ?? scenario;
         inGameUIController.Initialize(
-            scenario.dialog.dialogType, autoPhone, GameData.swervolaneIsNewSettings, GameData.getMessageTimeOffset);
+            scenario.dialog.dialogType, autoPhone, GameData.swervolaneModeType, GameData.swervolaneIsNewSettings,
+            GameData.getMessageTimeOffset);
         inGameUIController.StartMessaging();
         OnStartMessaging?.Invoke();
     }

@@ -50,7 +50,13 @@ public sealed partial class InGameUIController : Component
 
     public int CurrentKey { get; private set; }
 
-    public void Initialize(DialogType dialogType, bool autoPhone, bool isNewSettings = false, float getMessageTimeOffset = 0)
+    public void Initialize(DialogType dialogType, bool autoPhone) =>
+        Initialize(dialogType, autoPhone, GameData.SwervolaneModeType.Base, isNewSettings: false, getMessageTimeOffset: 0);
+
+    /// <remarks>The chat is the same in every hit mode.</remarks>
+    public void Initialize(
+        DialogType dialogType, bool autoPhone, GameData.SwervolaneModeType modetype, bool isNewSettings,
+        float getMessageTimeOffset)
     {
         typingPanel.SetActiveState(false);
         (_isAutoPhone, _isNewSettings, _getMessageTimeOffset) = (autoPhone, isNewSettings, getMessageTimeOffset);

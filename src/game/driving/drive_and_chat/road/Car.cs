@@ -7,7 +7,10 @@ public class Car : SplineTraveller
 
     private const float WheelDegreesPerUnit = 100;
 
-    public required SceneObject[] wheels;
+    public required SceneObject frontLeftWheel;
+    public required SceneObject frontRightWheel;
+    public required SceneObject backLeftWheel;
+    public required SceneObject backRightWheel;
 
     protected float SpeedOnSpline { get; set; } = CruisingSpeed;
 
@@ -23,7 +26,7 @@ public class Car : SplineTraveller
 
     protected virtual void Drive()
     {
-        foreach (var wheel in wheels)
+        foreach (var wheel in (ReadOnlySpan<SceneObject>)[frontLeftWheel, frontRightWheel, backLeftWheel, backRightWheel])
             wheel.Turn(Vector3.Right, SpeedOnSpline * WheelDegreesPerUnit * Time.Delta);
         FollowInZ(SpeedOnSpline);
     }

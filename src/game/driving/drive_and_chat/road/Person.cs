@@ -9,6 +9,7 @@ public class Person : SplineTraveller, ITriggerEnterListener
 
     public required Animator animatorController;
     public bool isMobile;
+    public float speedOnSpline;
 
     protected bool CanReact { get; set; } = true;
 
@@ -18,6 +19,7 @@ public class Person : SplineTraveller, ITriggerEnterListener
             return;
 
         JoinSpline();
+        speedOnSpline = WalkingSpeed;
         animatorController.SetTrigger("walk");
     }
 
@@ -35,7 +37,7 @@ public class Person : SplineTraveller, ITriggerEnterListener
     protected override void OnTick()
     {
         if (IsMoving)
-            FollowInZ(WalkingSpeed);
+            FollowInZ(speedOnSpline);
     }
 
     protected virtual void React(SceneObject car)
