@@ -7,9 +7,6 @@ public abstract class SideShowItem : Component
 
     public required ItemType type;
 
-    private Tween? _moveTween;
-    private Tween? _tapTween;
-
     public event Action? Shown;
     public event Action? Hidden;
     public event Action? Finished;
@@ -19,6 +16,8 @@ public abstract class SideShowItem : Component
     public Vector3 ShowPoint { get; private set; }
     public Vector3 HidePoint { get; private set; }
     public float MoveSpeed { get; private set; }
+    public Tween? MoveTween { get; private set; }
+    public Tween? TapTween { get; private set; }
 
     public virtual void Initialize(Vector3 entryPoint, Vector3 hidePoint, float moveSpeed)
     {
@@ -26,14 +25,14 @@ public abstract class SideShowItem : Component
         Node.LocalPosition = hidePoint;
     }
 
-    public void Show()
+    public virtual void Show()
     {
         IsShown = true;
         SlideTo(ShowPoint);
         Shown?.Invoke();
     }
 
-    public void Hide(bool forFinish)
+    public virtual void Hide(bool forFinish)
     {
         IsShown = false;
         SlideTo(HidePoint).OnComplete(() => Node.Active = false);
@@ -43,11 +42,11 @@ public abstract class SideShowItem : Component
 
     public virtual void OnTapped()
     {
-        _tapTween?.Kill();
-        _tapTween = Node.PunchPosition(new(0, -0.05f, 0), TapSeconds, vibrato: 1);
+        TapTween?.Kill();
+        TapTween = Node.PunchPosition(new(0, -0.05f, 0), TapSeconds, vibrato: 1);
     }
 
-    protected void Finish()
+    public virtual void Finish()
     {
         // A last bite may land after the item was taken away, and must not call up the next one.
         if (!IsShown)
@@ -60,7 +59,7 @@ public abstract class SideShowItem : Component
 
     private Tween SlideTo(Vector3 point)
     {
-        _moveTween?.Kill();
-        return _moveTween = Node.MoveLocalTo(point, MoveSpeed).BySpeed();
+        MoveTween?.Kill();
+        return MoveTween = Node.MoveLocalTo(point, MoveSpeed).BySpeed();
     }
 }

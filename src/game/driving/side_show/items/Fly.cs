@@ -14,11 +14,12 @@ public sealed class Fly : Component
     private float _randomDirectionInterval;
 
     public bool IsMoving { get; private set; }
-    public Bounds MovementBounds { get; private set; }
+    public BoxCollider MovementBox { get; private set; } = null!;
+    public Bounds MovementBounds => Bounds.Around(Vector3.Zero, MovementBox.Size);
 
     public void Initialize(BoxCollider box)
     {
-        MovementBounds = Bounds.Around(Vector3.Zero, box.Size);
+        MovementBox = box;
         Node.LocalPosition = RandomPoint();
         _direction = -Node.LocalPosition;
         _randomDirectionInterval = Rng.Range(0.5f, 1.5f);

@@ -28,7 +28,7 @@ public sealed class Fries : SideShowItem
         var landing = fry.LocalPosition + Rng.InsideUnitSphere() with { Y = 0 } * JumpScatter;
         particle.Node.LocalPosition = fry.LocalPosition with { Y = ParticleHeight };
         particle.Play();
-        fry.JumpLocalTo(landing, JumpHeight, jumps: 1, TapSeconds).OnComplete(() => Eat(fry));
+        fry.JumpLocalTo(landing, JumpHeight, jumps: 1, TapSeconds).Linear().OnComplete(() => Eat(fry));
     }
 
     private void Eat(SceneObject fry)
