@@ -8,6 +8,8 @@ public sealed class RemasteredTests : GameTest
     private const int SnackLevel = 303;
     private const int ShortLevel = 310;
 
+    public static TheoryData<int> Levels => [301, 302, 303, 304, 306, 307, 308, 309, 310];
+
     private SwervoMiniGameUI Panel => Scene.Find<SwervoMiniGameUI>()!;
 
     [Theory]
@@ -41,16 +43,34 @@ public sealed class RemasteredTests : GameTest
     }
 
     [Theory]
-    [InlineData(ChatLevel, 1)]
-    [InlineData(SnackLevel, 2)]
-    [InlineData(309, 3)]
-    public void WhereAHitLosesTheTrafficCanBeDodgedAndRammed(int levelId, int seed)
+    [MemberData(nameof(Levels))]
+    public void WhereAHitLosesTheTrafficCanBeDodgedWhileTheSideMissionIsDoneAndCanBeRammed(int levelId)
     {
-        Assets.Write("remote-config.json", """{ "SwervolaneModeType": 1 }""");
-        var trials = new LevelTrials(new PlaytestOptions(Seed: seed) with { Assets = Assets.Path });
+        Remote["SwervolaneModeType"] = 1;
+        Options = Options with { Seed = levelId };
+        var game = Open<SwervoRemasteredMiniGame>(levelId);
+        var isEaten = false;
+        game.sideShow.ScenarioFinished += () => isEaten = true;
+        Play.PlayLevel(() => Bot.For(game).PlayToWin(game));
+        Pass(0.1f);
+        Assert.Equal((true, true), (Play.HasWon, isEaten || game.chatPhone.IsScenarioCompleted));
 
-        Assert.StartsWith("won", trials.Win(levelId));
-        Assert.StartsWith("lost", trials.Lose(levelId));
+        game = Open<SwervoRemasteredMiniGame>(levelId);
+        Play.PlayLevel(() => Bot.For(game).PlayToLose(game)!);
+        Pass(0.1f);
+        Assert.Equal((false, true), (Play.HasWon, game.playerController.brokenGlass.Active));
+    }
+
+    [Theory]
+    [InlineData(ShortLevel)]
+    [InlineData(306)]
+    public void ASlowReaderSeesTheChatEndBeforeTheFinish(int levelId)
+    {
+        var phone = Open<SwervoRemasteredMiniGame>(levelId).chatPhone;
+        Do(Tap(Screen.Center));
+        Play.PlayLevel(() => Chatting.ReadAndAnswer(() => Chatting.NextTap(phone, toWin: true), readingSeconds: 4.2f));
+
+        Assert.True(phone.happyImage.Node.Active);
     }
 
     [Theory]
@@ -64,7 +84,7 @@ public sealed class RemasteredTests : GameTest
         var bot = Bot.For(game);
 
         Play.PlayLevel(() => toWin ? bot.PlayToWin(game) : bot.PlayToLose(game)!);
-        Pass(game.failDelay + 0.1f);
+        Pass(0.1f);
 
         Assert.Equal((toWin, toWin ? 150 : 0), (Play.HasWon, GameData.GamePoints));
         Assert.True(game.LevelTime < game.levelPlaytime - 5);

@@ -23,7 +23,10 @@ internal sealed record Drive(int Id, Landscape Landscape, Mood Mood, Color Paint
     public ItemType[] Snacks { get; init; } = [ItemType.Burger, ItemType.Coke, ItemType.Fries];
 
     public bool IsShort { get; init; }
+
+    /// <summary>Someone who takes four or five seconds over each answer must still see how the chat ends.</summary>
     public float Seconds { get; init; } = 40;
+
     public float Speed { get; init; } = 17;
     public int Lanes { get; init; }
     public bool HasSeparator { get; init; } = true;
@@ -52,9 +55,8 @@ internal sealed record Drive(int Id, Landscape Landscape, Mood Mood, Color Paint
             chatPhone = cockpit.Camera.Node.Add(ChatPhones.Build(cockpit.Camera, scenarios)),
             sideShow = cockpit.AddSideShow(Snacks),
             chatPhoneOrSideShow = Chats is not null,
-            messageCooldown = Chats is null ? 4 : IsShort ? 1.6f : 3,
+            messageCooldown = Chats is null ? 4 : IsShort ? 1.6f : 2.5f,
             isShortMiniGame = IsShort,
-            failDelay = 1.2f,
             levelPlaytime = Seconds,
             playerSpeed = Speed,
             trafficSpeed = Speed - ClosingSpeed,
@@ -79,16 +81,13 @@ internal sealed record Drive(int Id, Landscape Landscape, Mood Mood, Color Paint
 
     private static PlayerController Controls(SceneObject car, Cockpit cockpit) => new()
     {
-        zAngleFactor = -110,
+        zAngleFactor = Cockpit.RollFactor,
         wheelTransform = cockpit.Wheel,
 
         // A pushed car needs a head start to get out of the way, while a crash should only come of a real touch.
-        carPusherCollider = Bumper(car, width: 1.7f, reach: Cockpit.Nose + 2.1f),
-        carFailerCollider = Bumper(car, width: 1.3f, reach: Cockpit.Nose + 0.9f),
+        carPusherCollider = car.AddBumper(width: 1.7f, reach: Cockpit.Nose + 2.1f),
+        carFailerCollider = car.AddBumper(width: 1.3f, reach: Cockpit.Nose + 0.9f),
         brokenGlass = cockpit.AddBrokenGlass(),
         failParticleSystem = cockpit.AddWreckage(),
     };
-
-    private static BoxCollider Bumper(SceneObject car, float width, float reach) =>
-        car.AddEmpty("Bumper").Attach(new BoxCollider(new(width, 1, reach), new(0, 0.8f, reach / 2)) { IsTrigger = true });
 }

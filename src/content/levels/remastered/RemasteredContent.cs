@@ -9,11 +9,11 @@ internal sealed class RemasteredContent : MiniGameContent
     [
         new(310, Landscape.Town, Moods.MorningTown, Palette.Coral)
         {
-            Chats = ["mum", "pizza"], IsShort = true, Seconds = 22, Speed = 15, Lanes = 2, Traffic = 0.2f,
+            Chats = ["mum", "pizza"], IsShort = true, Seconds = 32, Speed = 15, Lanes = 2, Traffic = 0.2f,
         },
         new(306, Landscape.Seaside, Moods.Seaside, Palette.Orange)
         {
-            Chats = ["crush", "gran"], Seconds = 30, Speed = 16, Lanes = 2, HasSeparator = false, Traffic = 0.5f,
+            Chats = ["crush", "gran"], Speed = 16, Lanes = 2, HasSeparator = false, Traffic = 0.5f,
         },
         new(303, Landscape.Desert, Moods.Desert, Palette.Blue)
         {
@@ -21,11 +21,11 @@ internal sealed class RemasteredContent : MiniGameContent
         },
         new(301, Landscape.City, Moods.EveningCity, Palette.Pink)
         {
-            Chats = ["boss", "crush"], Seconds = 32, Lanes = 3, Traffic = 0.6f, Crowd = 35,
+            Chats = ["boss", "crush"], Lanes = 3, Traffic = 0.6f, Crowd = 35,
         },
         new(308, Landscape.Snow, Moods.Snow, Palette.Coral)
         {
-            Chats = ["gran", "neighbour"], Seconds = 34, Speed = 16, Lanes = 2, Traffic = 0.7f,
+            Chats = ["gran", "neighbour"], Seconds = 42, Speed = 16, Lanes = 2, Traffic = 0.7f,
         },
         new(304, Landscape.Town, Moods.Sunset, Palette.Mint)
         {
@@ -33,7 +33,7 @@ internal sealed class RemasteredContent : MiniGameContent
         },
         new(307, Landscape.Desert, Moods.Sunset, Palette.Violet)
         {
-            Chats = ["pizza", "boss"], Seconds = 34, Speed = 20, Lanes = 4, Traffic = 0.6f, Crowd = 10,
+            Chats = ["pizza", "boss"], Seconds = 42, Speed = 20, Lanes = 4, Traffic = 0.6f, Crowd = 10,
         },
         new(302, Landscape.Seaside, Moods.Sunset, Palette.Blue)
         {
@@ -41,7 +41,7 @@ internal sealed class RemasteredContent : MiniGameContent
         },
         new(309, Landscape.City, Moods.MorningTown, Palette.Green)
         {
-            Chats = ["neighbour", "mum"], Seconds = 36, Speed = 18, Lanes = 2, HasSeparator = false, Traffic = 0.8f,
+            Chats = ["neighbour", "mum"], Seconds = 44, Speed = 18, Lanes = 2, HasSeparator = false, Traffic = 0.8f,
         },
     ];
 

@@ -29,8 +29,9 @@ public sealed partial class PlayerController
         if (!_changeSpeed)
             return;
 
+        Speed = Maths.Lerp(Speed, _targetSpeed, _t);
         _t += Time.Delta / _calculatedSpeedAdjustmentTime;
-        _changeSpeed = _t < 1;
-        Speed = _changeSpeed ? Maths.Lerp(Speed, _targetSpeed, _t) : _targetSpeed;
+        if (_t > 1)
+            (Speed, _changeSpeed) = (_targetSpeed, false);
     }
 }

@@ -6,11 +6,14 @@ public sealed class SwervoRemasteredConfigReader
     private const string KeyPrefix = "SWVRe_";
     private const int EveryLevel = 0;
 
-    private readonly Dictionary<(int MiniGameID, string ConfigName), string> _valuesTable = [];
+    private readonly Dictionary<string, string> _valuesTable = [];
+
+    public SwervoRemasteredConfigReader() => Initialize();
 
     /// <summary>Takes the remote values as they stand now.</summary>
-    public SwervoRemasteredConfigReader()
+    public void Initialize()
     {
+        _valuesTable.Clear();
         foreach (var key in typeof(RemoteConfigs).GetFields())
         {
             if (key.Name.StartsWith(KeyPrefix, StringComparison.Ordinal) && key.GetValue(null) is string items)
@@ -27,15 +30,18 @@ public sealed class SwervoRemasteredConfigReader
     public bool GetConfigValue(int miniGameID, string configName, bool defaultValue) =>
         Find(miniGameID, configName) is { } value ? value == "1" : defaultValue;
 
+    private static string CreateKey(int miniGameID, string configName) => $"{Invariant.Text(miniGameID)}|{configName}";
+
     private void ParseFieldData(string fieldName, string fieldData)
     {
         foreach (var item in fieldData.Split('_'))
         {
             if (item.Split('*') is [var id, { Length: > 0 } value] && Invariant.TryParse(id, out int miniGameID))
-                _valuesTable.TryAdd((miniGameID, fieldName), value);
+                _valuesTable.TryAdd(CreateKey(miniGameID, fieldName), value);
         }
     }
 
     private string? Find(int miniGameID, string configName) =>
-        _valuesTable.GetValueOrDefault((miniGameID, configName)) ?? _valuesTable.GetValueOrDefault((EveryLevel, configName));
+        _valuesTable.GetValueOrDefault(CreateKey(miniGameID, configName))
+        ?? _valuesTable.GetValueOrDefault(CreateKey(EveryLevel, configName));
 }

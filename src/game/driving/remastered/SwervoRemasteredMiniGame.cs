@@ -17,9 +17,6 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
     /// <summary>Only a short level gets the tutorial hands.</summary>
     public bool isShortMiniGame;
 
-    /// <summary>Seconds for which a crash is seen before the lose screen covers it.</summary>
-    public float failDelay;
-
     public required LinearRoadTrafficCreator roadTrafficCreator;
     public required PlayerController playerController;
     public required ChatPhone chatPhone;
@@ -62,7 +59,7 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
     protected override void OnTick()
     {
         StartOnFirstTouch();
-        if (IsActive && _messageTimer.Tick(messageCooldown))
+        if (_messageTimer.Tick(messageCooldown))
             chatPhone.GetNextMessage();
     }
 
@@ -116,6 +113,8 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
             return;
 
         this.KillTweens();
+        _messageTimer.Stop();
+        chatPhone.OnOptionSelected -= _messageTimer.Start;
         roadTrafficCreator.TrafficController.StopMovingCars();
         playerController.DeactivatePlayerOnGameFinished();
         sideShow.HideItem();
@@ -127,7 +126,7 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
         }
         else
         {
-            FailMiniGame(failDelay);
+            FailMiniGame(0);
         }
     }
 }
