@@ -11,7 +11,7 @@ public static class HomeScreens
     private static readonly (string Picture, Color Tile)[] Installed =
     [
         ("emoji/smile", Palette.Green), ("mail/logo", Palette.Blue), ("chat/camera", Palette.Orange),
-        ("dating/logo", Palette.Pink), ("captcha/robot", Palette.Violet), ("ui/play", Palette.Coral),
+        ("dating/logo", Palette.Pink), ("captcha/robot", Palette.Violet), ("ui/coin", Palette.Coral),
         ("mail/parcel", Palette.Mint), ("ui/gear", Tones.Steel), ("ui/star", Palette.Blue),
         ("dating/cake", Palette.Sun), ("mail/invoice", Palette.Green), ("ui/heart", Palette.Paper),
     ];

@@ -18,7 +18,7 @@ internal static class PhoneOwner
     private static readonly Look[] Looks =
     [
         new() { Skin = Look.Skins[2], Hair = Look.HairColors[3], Hairstyle = Hairstyle.Pigtails, Top = Palette.Violet },
-        new() { Skin = Look.Skins[4], Hair = Look.HairColors[0], Hairstyle = Hairstyle.Curly, Top = Palette.Sun },
+        new() { Skin = Look.Skins[4], Hair = Look.HairColors[0], Hairstyle = Hairstyle.Curly, Top = Palette.Green },
         new() { Skin = Look.Skins[1], Hair = Look.HairColors[1], Hairstyle = Hairstyle.Bob, Top = Palette.Blue },
     ];
 

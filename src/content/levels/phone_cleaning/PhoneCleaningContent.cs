@@ -5,7 +5,7 @@ namespace Swervolane.Content.Levels;
 
 public sealed class PhoneCleaningContent : MiniGameContent
 {
-    private const float WipeRadius = 0.155f;
+    private const float WipeRadius = 0.145f;
     private static readonly Material Film = Material.Unlit with { Blend = BlendMode.Transparent };
 
     public override Dictionary<string, Template<BaseMiniGame>> Templates => new() { ["PhoneCleaning"] = () => Build(1801) };
@@ -34,7 +34,7 @@ public sealed class PhoneCleaningContent : MiniGameContent
         var paint = grime.Node.Attach(new PaintableTexture(Sprites.LoadTexture("cleaning/grime")));
 
         var cleaner = glass.AddEmpty("Cleaner", at: new(0.08f, -0.3f, 0));
-        var brush = cleaner.Attach(new PaintBrush { Radius = WipeRadius });
+        var brush = cleaner.Attach(new PaintBrush { Radius = WipeRadius, Softness = 0.12f });
         var game = new PhoneCleaningMiniGame
         {
             miniGameCamera = set.Camera,

@@ -11,6 +11,7 @@ public sealed class PhoneCleaningMiniGameUI : BaseMiniGameUI
     protected override void OnPrepareMiniGame(BaseMiniGame miniGame)
     {
         miniGame.OnProgressChanged += ShowProgress;
+        miniGame.OnMiniGamePreFinished += UncoverPhone;
         progressBar.SetFill(0, instant: true);
         instruction.infoTransform.Active = ((PhoneCleaningMiniGame)miniGame).isInfoTextOnUI;
     }
@@ -26,8 +27,11 @@ public sealed class PhoneCleaningMiniGameUI : BaseMiniGameUI
     protected override void OnFinishGame(BaseMiniGame miniGame)
     {
         miniGame.OnProgressChanged -= ShowProgress;
+        miniGame.OnMiniGamePreFinished -= UncoverPhone;
         instruction.Stop();
     }
+
+    private void UncoverPhone(BaseMiniGame miniGame) => instruction.infoTransform.Active = false;
 
     private void ShowProgress(float progress) => progressBar.SetFill(progress);
 }

@@ -1,5 +1,5 @@
-using MiniGame.UnlockThePhoneMiniGame;
 using MiniGame.GeneralMiniGame.UI;
+using MiniGame.UnlockThePhoneMiniGame;
 using Swervolane.Game.Phone;
 
 namespace UI.Panels.MiniGames;
