@@ -25,6 +25,10 @@ public sealed class Steering(SceneObject body, SceneObject wheel, float fullLock
     /// <param name="input">From -1, full lock to the left, to 1.</param>
     public float Steer(float input, float speed)
     {
+        // The roll is added on every tick, so a paused car would slowly turn over.
+        if (Time.Delta == 0)
+            return 0;
+
         TurnBody(input);
         TurnWheel(input);
         return speed * Maths.SinDegrees(body.LocalEuler.Y) * Time.Delta;
