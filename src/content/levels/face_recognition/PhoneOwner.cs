@@ -8,7 +8,7 @@ internal static class PhoneOwner
     private const float PhoneHeight = 0.8f;
     private const float HandScale = 2.1f;
 
-    private static readonly Vector3 Shoulder = new(-0.16f, 0.99f, -0.03f);
+    private static readonly Vector3 Shoulder = new(-0.183f, 1.015f, -0.055f);
     private static readonly Vector3 Elbow = new(-0.27f, 0.7f, -0.2f);
     private static readonly Vector3 Wrist = new(-0.04f, 0.66f, -0.46f);
     private static readonly Vector3 HandFromWrist = new(0.05f, 0.02f, -0.01f);
@@ -54,7 +54,7 @@ internal static class PhoneOwner
     }
 
     private static Mesh Arm() => new Clay()
-        .Add([Shoulder, Elbow], 0.075f, 0.078f, melt: 0.02f)
+        .Add([Shoulder, Elbow], 0.09f, 0.078f, melt: 0.02f)
         .Add([Elbow, Wrist], 0.078f, 0.086f, melt: 0.02f)
         .Build(cell: 0.015f);
 
