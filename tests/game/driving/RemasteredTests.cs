@@ -1,4 +1,5 @@
 using MiniGame.SwervoRemasteredMiniGame;
+using Vendrel.LinearRoadTrafficCreator;
 
 namespace Swervolane.Game.Tests;
 
@@ -144,6 +145,30 @@ public sealed class RemasteredTests : GameTest
         car.MoveWithInitialSpeed();
         Pass(4.1f);
         Assert.Equal(12, car.Speed);
+    }
+
+    [Fact]
+    public void DrivingDownThePavementWithThePhoneOutStaysWithinTheBudget()
+    {
+        Remote["ChatPhoneType"] = 0;
+        var game = Open<SwervoRemasteredMiniGame>(ShortLevel);
+        var (car, people) = (game.playerController.Node, game.Node.GetAllInChildren<Pedestrian>().ToList());
+        car.Teleport(new(game.roadTrafficCreator.MapController.OnGoingLaneRoadWidth + 2.3f, 0, 0));
+        Do(Tap(Screen.Center));
+
+        var (mostRiders, mostRagdolls) = (0, 0);
+        while (game.IsActive)
+        {
+            Pass(0.5f);
+            var frame = new RenderFrame().Build();
+            Assert.InRange(frame.Triangles, 1, Budget.Triangles);
+            Assert.InRange(frame.DrawCalls, 1, Budget.DrawCalls);
+            mostRiders = Math.Max(mostRiders, people.Count(person => person.IsRunning && person.Node.IsWithin(car)));
+            mostRagdolls = Math.Max(mostRagdolls, people.Count(person => person.ragdoll.ragdoll.Active));
+        }
+
+        Assert.True(mostRiders > 0);
+        Assert.InRange(mostRagdolls, 1, 12);
     }
 
     [Fact]

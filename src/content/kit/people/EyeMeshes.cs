@@ -9,7 +9,7 @@ internal static class EyeMeshes
 
     /// <summary>The front half of a ball: the white, the iris, the pupil and the highlights are all this.</summary>
     public static readonly GradedMesh Dome = new(grade =>
-        Shapes.Lathe(Outlines.Arc(1, -20, 90, grade.IsCloseUp ? 5 : 3), grade.IsCloseUp ? 26 : 10).Placed(turn: new(90, 0, 0)));
+        Shapes.Lathe(Outlines.Arc(1, -20, 90, grade.Steps(3, 5)), grade.Steps(10, 26)).Placed(turn: new(90, 0, 0)));
 
     public static readonly GradedMesh Lid = new(grade => new MeshBuilder()
         .Add(Shapes.Lathe(Outlines.Arc(LidRadius, 0, 90, grade.Steps(3)), grade.Steps(10)), Color.Hex(0xFCF0EC))

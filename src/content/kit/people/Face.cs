@@ -117,7 +117,7 @@ public sealed class Face
         var ball = Turn(-gaze.Y - 1, gaze.X - side * 7, 0) * eye;
         pen.Unlit(EyeMeshes.Dome, eye, EyeWhite);
         pen.Unlit(EyeMeshes.Dome, Spot(0.8f * pose.Pupil, 1.01f) * ball, _look.Eyes.Darker(0.7f));
-        if (pen.Grade.IsCloseUp)
+        if (pen.Grade.IsNear)
         {
             pen.Unlit(EyeMeshes.Dome, Spot(0.72f * pose.Pupil, 1.04f) * ball, _look.Eyes);
             pen.Unlit(EyeMeshes.Dome, Spot(0.54f * pose.Pupil, 1.07f) * Turn(-5, 0, 0) * ball, Palette.Ink);

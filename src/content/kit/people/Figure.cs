@@ -18,6 +18,13 @@ public sealed class Figure : Component
     /// <summary>Built, beside the body, when it is first asked for.</summary>
     public RagdollTwin Ragdoll => field ??= new RagdollTwin(this);
 
+    /// <summary>Has it and its ragdoll drawn with far fewer triangles, as one of a street full of people.</summary>
+    public void MakePasserBy()
+    {
+        foreach (var model in (ReadOnlySpan<SceneObject>)[Body, Ragdoll.Root])
+            model.Require<FigureRenderer>().IsPasserBy = true;
+    }
+
     public SceneObject Joint(string name) =>
         Body.Find(name) ?? throw new ArgumentException($"A figure has no \"{name}\".", nameof(name));
 
@@ -25,6 +32,8 @@ public sealed class Figure : Component
     {
         if (name == FigureClips.Relax)
             Face.Reaction = null;
+        else if (name == FigureClips.Vanish)
+            Body.Require<FigureRenderer>().Enabled = false;
         else if (name == FigureClips.FaceViewer && Camera.Main is { } camera)
             Body.Rotation = Rotations.Look(-camera.Node.Forward with { Y = 0 });
         else if (Enum.TryParse<Expression>(name, out var expression))

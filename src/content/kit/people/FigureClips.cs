@@ -8,6 +8,7 @@ public static class FigureClips
 {
     internal const string Relax = "relax";
     internal const string FaceViewer = "face viewer";
+    internal const string Vanish = "vanish";
 
     extension(Clip clip)
     {

@@ -15,6 +15,8 @@ internal sealed class FigureRenderer(SceneObject hips) : Drawable
 
     public Face? Face { get; set; }
 
+    public bool IsPasserBy { get; set; }
+
     public void Add(SceneObject joint, GradedMesh mesh, Color tint, Vector3? scale = null, Vector3 at = default,
         bool isTrim = false) =>
         _parts.Add((joint, mesh, tint, Place(scale ?? Vector3.One, at), !isTrim));
@@ -23,7 +25,7 @@ internal sealed class FigureRenderer(SceneObject hips) : Drawable
 
     public override void Draw(IDrawTarget target)
     {
-        var grade = Grade.Of(hips, target.Camera);
+        var grade = Grade.Of(hips, target.Camera, IsPasserBy);
         if (grade.IsSpeck || !target.IsVisible(Bounds.Around(hips.Position, 2 * Reach * hips.WorldScale)))
             return;
 
@@ -34,8 +36,10 @@ internal sealed class FigureRenderer(SceneObject hips) : Drawable
             return;
         }
 
+        // The shadow of a passer-by who is that near falls out of view.
+        var hasShadow = !(IsPasserBy && grade.IsNear);
         foreach (var (joint, mesh, tint, place, castsShadow) in _parts)
-            target.DrawMesh(mesh.At(grade), mesh.Material, place * joint.WorldMatrix, tint, castsShadow);
+            target.DrawMesh(mesh.At(grade), mesh.Material, place * joint.WorldMatrix, tint, hasShadow && castsShadow);
         Face?.Draw(target, grade);
     }
 

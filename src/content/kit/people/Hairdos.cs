@@ -61,7 +61,7 @@ internal static class Hairdos
     private static MeshBuilder Curls(Grade grade)
     {
         var hair = ShortCap(grade);
-        var curl = Shapes.Sphere(0.098f, grade.IsCloseUp ? 16 : 6);
+        var curl = Shapes.Sphere(0.098f, grade.Steps(6, 16));
         foreach (var (up, count, from) in new[] { (-14, 4, 122), (18, 7, 80), (46, 9, 20), (74, 4, 45) })
         {
             for (var i = 0; i < count; i++)
@@ -74,7 +74,7 @@ internal static class Hairdos
     /// <param name="hairline">How far up the hair ends at angles from the nose to the nape; both sides are alike.</param>
     private static MeshBuilder Cap(Grade grade, float thickness, params (float Around, float Up)[] hairline)
     {
-        var rings = Skull.Rings(grade.IsCloseUp ? 14 : 5, grade.IsCloseUp ? 60 : 20, (around, t) =>
+        var rings = Skull.Rings(grade.Steps(5, 14), grade.Steps(20, 60), (around, t) =>
         {
             // The steps crowd towards the hairline, where the cap rolls in to the skin.
             var way = Maths.SinDegrees(90 * t);
@@ -93,12 +93,12 @@ internal static class Hairdos
 
     private static Mesh Lock(Grade grade, float radius, params (float Around, float Up, float Lift)[] course) => Shapes.Tube(
         Path(grade, course), t => radius * (0.2f + 0.8f * Maths.SinDegrees(40 + 140 * t)),
-        grade.IsCloseUp ? 14 : 6, roundEnds: true);
+        grade.Steps(6, 14), roundEnds: true);
 
     private static Mesh Roll(Grade grade, float radius, params (float Around, float Up, float Lift)[] course) =>
         Shapes.Tube(Path(grade, course), radius, grade.Steps(6), roundEnds: true);
 
     private static Vector3[] Path(Grade grade, params (float Around, float Up, float Lift)[] course) => Array.ConvertAll(
-        Shapes.Curve(grade.IsCloseUp ? 12 : 5, Array.ConvertAll(course, step => new Vector3(step.Around, step.Up, step.Lift))),
+        Shapes.Curve(grade.Steps(5, 12), Array.ConvertAll(course, step => new Vector3(step.Around, step.Up, step.Lift))),
         step => Skull.Point(step.X, step.Y, step.Z));
 }

@@ -46,7 +46,7 @@ internal static class Mouths
     {
         public Mesh Build(Grade grade)
         {
-            var columns = grade.IsCloseUp ? 24 : 6;
+            var columns = grade.Steps(6, 24);
             var mouth = new MeshBuilder().Add(Rim(0), Line);
             if (Down == 0)
                 return mouth.Build();

@@ -62,7 +62,7 @@ internal static class Reactions
         .TurnBoth("Foot", (0, -28, 0, -8));
 
     /// <summary>For someone lifted onto the bonnet: the face meets the glass, then all slides out of the driver's way.</summary>
-    public static Clip Snap() => Clip.Once(3).Event(0, FigureClips.FaceViewer)
+    public static Clip Snap() => Clip.Once(3).Event(0, FigureClips.FaceViewer).Event(2.8f, FigureClips.Vanish)
         .Feel(0, Expression.Shocked).Feel(0.9f, Expression.Dizzy)
         .Move("Hips", (0, 0, -0.3f, -0.3f), (0.25f, 0, -0.62f, -0.1f), (1, 0, -0.64f, -0.1f), (2.3f, 0.1f, -1.1f, -0.2f),
             (3, 0.3f, -2.6f, -0.4f))

@@ -13,7 +13,7 @@ internal static class Skull
     public static readonly Vector3 Radii = new(0.285f, 0.26f, 0.255f);
 
     public static readonly GradedMesh Head = new(grade => new MeshBuilder()
-        .Add(Shapes.Loft(Rings(grade.IsCloseUp ? 36 : 9, grade.IsCloseUp ? 64 : 16, (around, t) => Point(around, 180 * t - 90)))
+        .Add(Shapes.Loft(Rings(grade.Steps(9, 36), grade.Steps(16, 64), (around, t) => Point(around, 180 * t - 90)))
             .Painted(Blush))
         .Add(Shapes.Ellipsoid(0.066f, 0.05f, 0.066f, grade.Steps(6) + 1), Color.Hex(0xFFE4E0), Front(0, -0.064f, -0.004f))
         .AddPair(Ear(grade), at: new(0.283f, -0.035f, 0), turn: new(0, 25, -8))

@@ -37,8 +37,10 @@ internal static class Highways
                 pedestrianPrefabs =
                 [
                     () => Pedestrians.Standing(dice),
+                    () => Pedestrians.Standing(dice),
                     () => Pedestrians.Standing(dice, snapToWindow: true),
                     () => Pedestrians.Standing(dice, "cheer"),
+                    () => Pedestrians.Standing(dice, "wave"),
                 ],
             },
         });

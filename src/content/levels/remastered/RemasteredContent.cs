@@ -21,7 +21,7 @@ internal sealed class RemasteredContent : MiniGameContent
         },
         new(301, Landscape.City, Moods.EveningCity, Palette.Pink)
         {
-            Chats = ["boss", "crush"], Lanes = 3, Traffic = 0.6f, Crowd = 35,
+            Chats = ["boss", "crush"], Lanes = 3, Traffic = 0.6f,
         },
         new(308, Landscape.Snow, Moods.Snow, Palette.Coral)
         {
