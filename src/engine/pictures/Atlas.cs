@@ -36,6 +36,9 @@ internal sealed class Atlas(TextureFormat format, int pageSide, int padding)
         return new(page, new(corner / pageSide, (corner + new Vector2(width, height)) / pageSide));
     }
 
+    /// <summary>Starts the current page afresh. Every region handed out so far is void.</summary>
+    public void Clear() => _shelves.Clear();
+
     private (int X, int Y) Reserve(int width, int height)
     {
         for (var i = 0; i < _shelves.Count; i++)

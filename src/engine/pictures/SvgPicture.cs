@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -12,10 +11,10 @@ internal sealed class SvgPicture
     private const int LargestSharedSide = 640;
     private const int LargestSharpenedSide = 1200;
 
-    // Past this many pixels all pictures are dropped, and those still in use are made again.
-    private const long PixelBudget = 8_000_000;
+    // About half an atlas page, which leaves the other half to the next level.
+    private const long PixelsWorthKeeping = 2_000_000;
 
-    private static Atlas _atlas = NewAtlas();
+    private static readonly Atlas Shared = new(TextureFormat.Rgba, pageSide: 2048, padding: 8);
     private static readonly Dictionary<SvgPicture, TextureRegion> Resident = [];
     private static long _residentPixels;
 
@@ -39,9 +38,20 @@ internal sealed class SvgPicture
     public Sprite Sprite { get; }
 
     /// <summary>The picture alone in a texture, bottom row first.</summary>
-    public Texture Texture => field ??= Rasterise();
+    public Texture Texture => field ??= TextureOfItsOwn();
 
-    private static Atlas NewAtlas() => new(TextureFormat.Rgba, pageSide: 2048, padding: 8);
+    /// <summary>
+    /// Drops all pixels once many have gathered; pictures still in use are made again. Not while a frame is built.
+    /// </summary>
+    public static void Unload()
+    {
+        if (_residentPixels <= PixelsWorthKeeping)
+            return;
+
+        Resident.Clear();
+        Shared.Clear();
+        _residentPixels = 0;
+    }
 
     private static float Side(string? stated, string? ofViewBox) =>
         (Invariant.TryParse(stated, out float side) || Invariant.TryParse(ofViewBox, out side)) && side > 0
@@ -53,33 +63,42 @@ internal sealed class SvgPicture
         if (Resident.TryGetValue(this, out var region))
             return region;
 
-        if (_residentPixels > PixelBudget)
-        {
-            Resident.Clear();
-            (_atlas, _residentPixels) = (NewAtlas(), 0);
-        }
+        var (width, height) = PixelSize();
+        _residentPixels += width * height;
+        if (Math.Max(width, height) > LargestSharedSide)
+            return Resident[this] = TextureRegion.Whole(TextureOfItsOwn());
 
-        var texture = Rasterise();
-        _residentPixels += texture.Width * texture.Height;
-        return Resident[this] = Math.Max(texture.Width, texture.Height) > LargestSharedSide
-            ? TextureRegion.Whole(texture)
-            : _atlas.Add(texture.Pixels, texture.Width, texture.Height);
+        using var bitmap = Rasterise();
+        return Resident[this] = Shared.Add(bitmap.GetPixelSpan(), width, height);
     }
 
-    private Texture Rasterise()
+    private (int Width, int Height) PixelSize()
     {
         var longest = MathF.Max(Size.X, Size.Y);
         var pixels = Size * MathF.Min(Maths.Clamp(LargestSharpenedSide / longest, 1, Sharpness), Screen.Height / longest);
-        var texture = new Texture((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
-        using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));
+    }
+
+    private Texture TextureOfItsOwn()
+    {
+        using var bitmap = Rasterise();
+        var texture = new Texture(bitmap.Width, bitmap.Height);
+        bitmap.GetPixelSpan().CopyTo(texture.Pixels);
+        return texture;
+    }
+
+    private SKBitmap Rasterise()
+    {
+        var (width, height) = PixelSize();
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var document = new SKSvg();
         canvas.Clear();
         try
         {
             var picture = document.FromSvg(_svg) ?? throw new XmlException("It holds no picture.");
-            canvas.Translate(0, texture.Height);
-            canvas.Scale(texture.Width / picture.CullRect.Width, -texture.Height / picture.CullRect.Height);
+            canvas.Translate(0, height);
+            canvas.Scale(width / picture.CullRect.Width, -height / picture.CullRect.Height);
             canvas.DrawPicture(picture);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
@@ -87,7 +106,6 @@ internal sealed class SvgPicture
             Log.Error($"The picture \"{_name}\" cannot be drawn: {exception.Message}");
         }
 
-        Marshal.Copy(bitmap.GetPixels(), texture.Pixels, 0, texture.Pixels.Length);
-        return texture;
+        return bitmap;
     }
 }

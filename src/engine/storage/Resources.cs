@@ -8,6 +8,9 @@ namespace Swervolane.Engine;
 /// </summary>
 public static class Resources
 {
+    private const long HeapSlackBytes = 32 << 20;
+
+    private static long _settledHeapBytes;
     private static readonly string BundledFolder = Path.Combine(AppContext.BaseDirectory, "assets");
 
     private static Dictionary<string, object> Registered => PerRun<Registry>.Value.Items;
@@ -50,6 +53,21 @@ public static class Resources
     /// <summary>For an asset that the game cannot do without.</summary>
     public static string ReadText(string path) =>
         TryReadText(path, out var text) ? text : throw new FileNotFoundException($"The asset \"{path}\" is missing.");
+
+    /// <summary>
+    /// Gives back the memory of what earlier levels used. It can take a frame or two, so do it behind a transition.
+    /// </summary>
+    public static void UnloadUnused()
+    {
+        SvgPicture.Unload();
+
+        // Building meshes leaves large arrays behind, which the collector on its own is in no hurry to hand back.
+        if (GC.GetGCMemoryInfo().TotalCommittedBytes < _settledHeapBytes + HeapSlackBytes)
+            return;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _settledHeapBytes = GC.GetGCMemoryInfo().TotalCommittedBytes;
+    }
 
     private static string? Existing(string? folder, string path) =>
         folder is not null && Path.Combine(folder, path) is var file && File.Exists(file) ? file : null;

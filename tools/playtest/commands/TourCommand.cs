@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Swervolane.Playtest;
 
 /// <summary>A tour of many levels, with a count of what is alive each time the level order starts again.</summary>
@@ -34,21 +36,34 @@ public static class TourCommand
             workshop.Report("end", () => $"less than a lap: {Census.Take(play, workshop)}");
         else
             Compare(workshop, laps.First(), laps.Last());
+        workshop.Report("peak", () => JudgePeakMemory(workshop));
     }
 
     private static void Compare(Workshop workshop, KeyValuePair<int, Census> first, KeyValuePair<int, Census> last)
     {
         workshop.Report($"lap {first.Key}", first.Value.ToString);
-        if (last.Key != first.Key)
-            workshop.Report($"lap {last.Key}",
-                () => last.Value.IsWithin(first.Value) ? $"{last.Value}" : throw new MissException($"grew: {last.Value}"));
+        if (last.Key == first.Key)
+            return;
+
+        workshop.Report($"lap {last.Key}", () => last.Value.IsWithin(first.Value)
+            ? $"{last.Value}"
+            : throw new MissException($"grew: {last.Value}"));
+    }
+
+    // Screenshots take buffers that the game itself never needs.
+    private static string JudgePeakMemory(Workshop workshop)
+    {
+        using var process = Process.GetCurrentProcess();
+        var megabytes = process.PeakWorkingSet64 >> 20;
+        return megabytes < MostMegabytes || workshop.Options.Shots is not null
+            ? $"{megabytes} MB"
+            : throw new MissException($"over budget: {megabytes} MB");
     }
 
     private sealed record Census(int Objects, int ShellObjects, int Tweens, int GlResources, long Megabytes)
     {
         public static Census Take(Playthrough play, Workshop workshop)
         {
-            GC.Collect();
             var objects = Scene.Root.Subtree(includeInactive: true).Count();
             var inLevel = play.Flow.miniGameController.Node.Subtree(includeInactive: true).Count();
             return new(objects, objects - inLevel, Engine.Tweens.LiveCount, workshop.Renderer.LiveResourceCount,
@@ -57,7 +72,7 @@ public static class TourCommand
 
         // A level's random content, and coins still in flight, make the counts wander a little.
         public bool IsWithin(Census first) => ShellObjects <= first.ShellObjects * 1.05 && Tweens <= first.Tweens + 20
-            && GlResources <= first.GlResources * 1.25 && Megabytes < MostMegabytes;
+            && GlResources <= first.GlResources * 1.25;
 
         public override string ToString() =>
             $"{Objects} objects ({ShellObjects} outside the level), {Tweens} tweens, {GlResources} GL resources, {Megabytes} MB";

@@ -53,6 +53,7 @@ public sealed partial class MiniGameController : Component
         miniGame.OnMiniGameFailed += MiniGame_OnMiniGameFailed;
         miniGame.OnVibrationRequested += MiniGame_OnVibrationRequested;
         miniGame.OnGamePointsChangeRequested += MiniGame_OnGamePointsChangeRequested;
+        Resources.UnloadUnused();
         return true;
     }
 
