@@ -13,6 +13,7 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
     private const float Sight = 70;
     private const float LineSpacing = 0.5f;
     private const float Elbowroom = 1.4f;
+    private const float Scrape = 0.95f;
     private const float TolerableRisk = 0.1f;
     private const float SecondsBetweenLooks = 0.2f;
 
@@ -70,13 +71,17 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
             {
                 var body = other.Node.Require<Collider>().WorldBounds;
                 var seat = at + Vector3.Back * other.Speed * time;
-                risk += (Closeness(body, seat) + Closeness(body, seat + heading * _car.carFailerCollider.Size.Z)) / time;
+                risk += Danger(body, seat, time) + Danger(body, seat + heading * _car.carFailerCollider.Size.Z, time);
             }
         }
 
         return risk;
     }
 
-    private static float Closeness(Bounds body, Vector3 point) =>
-        MathF.Pow(MathF.Max(0, Elbowroom - Vector3.Distance(point, Vector3.Clamp(point, body.Min, body.Max))), 3);
+    // A scrape that is about to happen is worse than a crash that there is still time to avoid.
+    private static float Danger(Bounds body, Vector3 point, float time)
+    {
+        var distance = Vector3.Distance(point, Vector3.Clamp(point, body.Min, body.Max));
+        return MathF.Pow(MathF.Max(0, Elbowroom - distance), 3) / time + (distance < Scrape ? 2 / (time * time * time) : 0);
+    }
 }

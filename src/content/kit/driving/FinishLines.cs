@@ -43,14 +43,6 @@ public static class FinishLines
         })];
     }
 
-    /// <summary>A finish line for a road with this many lanes each way.</summary>
-    public static FinishLineController Across(int lanes)
-    {
-        var finish = Adjustable();
-        finish.Adjust(lanes, Roads.LaneWidth);
-        return finish;
-    }
-
     /// <summary>Confetti that keeps shooting up from the ground.</summary>
     public static ParticleEmitter Fountain()
     {
