@@ -65,6 +65,18 @@ public sealed class AppSortTests : GameTest
         Assert.Equal([4, 4, 4], items.CountBy(item => item.SortItemType).Select(kind => kind.Value));
     }
 
+    [Fact]
+    public void AStrokeThatIsOverInOneTickDropsTheIconWhereTheFingerLifts()
+    {
+        var (from, to) = OpenBoard().TutorialMove;
+        var icon = from.Item;
+
+        Stroke(from.Node.ScreenCenter, to.Node.ScreenCenter);
+        Pass(0.5f);
+
+        Assert.Same(icon, to.Item);
+    }
+
     private static IEnumerable<SortBox> Boxes(SortBoxClusterManager board) =>
         board.sortBoxClusters.SelectMany(folder => folder.sortBoxes);
 

@@ -77,6 +77,18 @@ public sealed class DatingAppTests : GameTest
         Assert.StartsWith("Age: ", card.personAgeText.Text);
     }
 
+    [Fact]
+    public void APauseInTheMiddleOfADragIsNoAnswer()
+    {
+        var card = OpenPhone().CurrentCardItem!;
+
+        Do(Press(card), MoveTo(card.Node.ScreenCenter - new Vector2(300, 0), 0.4f), Pause(0.3f));
+        PauseAndResume();
+
+        Assert.False(card.IsSwiped);
+        Assert.Equal(0, card.Node.LocalPosition.X, 0.001f);
+    }
+
     private DatingPhone OpenPhone()
     {
         var phone = Open<DatingAppMiniGame>(1401).phone;

@@ -43,6 +43,29 @@ public sealed class DeleteMailTests : GameTest
         Assert.Equal(place.Y, mails[index + 1].Node.ScreenCenter.Y, 1f);
     }
 
+    [Fact]
+    public void APauseInTheMiddleOfADragDeletesNothing()
+    {
+        var good = OpenInbox().MailItems.First(mail => !mail.IsRequireDelete);
+
+        Do(Press(good), MoveTo(good.Node.ScreenCenter + new Vector2(300, 0), 0.4f), Pause(0.3f));
+        PauseAndResume();
+
+        Assert.False(good.IsDeleted);
+        Assert.Equal(0, Offset(good), 0.001f);
+    }
+
+    [Fact]
+    public void AMailLeavesTheWayItWasSwipedHoweverFast()
+    {
+        var spam = OpenInbox().MailItems.Last(mail => mail.IsRequireDelete);
+
+        Stroke(spam.Node.ScreenCenter, spam.Node.ScreenCenter + new Vector2(2000, 0));
+        Pass(0.5f);
+
+        Assert.Equal(0.7f, Offset(spam), 0.001f);
+    }
+
     private static float Offset(MailItem mail) => mail.topLayer.Node.LocalPosition.X;
 
     private MailBox OpenInbox()

@@ -80,6 +80,17 @@ public sealed class UnlockTests : GameTest
     }
 
     [Fact]
+    public void APauseClearsADrawingWithoutPenalty()
+    {
+        var pattern = Start<LockPattern>(1102);
+
+        Do(Until(() => pattern.isInputActive), Trace(pattern, pattern.LockPath.Take(2)));
+        PauseAndResume();
+
+        Assert.Equal((0, 0), (pattern.UserEnteredPath.Count, _wrongPasses));
+    }
+
+    [Fact]
     public void NoHintComesAfterUnlocking()
     {
         var pattern = Start<LockPattern>(1102);

@@ -61,6 +61,23 @@ public abstract class GameTest : IDisposable
 
     protected void Pass(float seconds) => Do(Pause(seconds));
 
+    /// <summary>A press, a move and a lift that all arrive between two ticks, as a mouse can deliver them.</summary>
+    protected void Stroke(Vector2 from, Vector2 to)
+    {
+        Run.Current.Input.Press(0, from);
+        Run.Current.Input.Release(0, to);
+        Do(NextTick, NextTick);
+    }
+
+    /// <summary>Opens the settings over a finger that is down, lifts it, closes them and lets things settle.</summary>
+    protected void PauseAndResume()
+    {
+        PressKey(Key.Escape);
+        Do(NextTick, Release);
+        PressKey(Key.Escape);
+        Pass(1);
+    }
+
     protected void PressKey(Key key)
     {
         Run.Current.Input.SetKey(key, isDown: true);

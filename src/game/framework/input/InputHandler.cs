@@ -75,6 +75,9 @@ public sealed partial class InputHandler : Component
 
     public static bool GetMouseButtonUp(int touchIndex = LastTouch) => TouchAt(touchIndex) is { IsLifted: true };
 
+    /// <summary>The lift is not the player's doing: a modal screen has opened, or the window has lost the focus.</summary>
+    public static bool IsTouchCanceled(int touchIndex = LastTouch) => TouchAt(touchIndex) is { Phase: TouchPhase.Canceled };
+
     public static Vector3 GetMousePosition(int touchIndex = LastTouch) => TouchAt(touchIndex)?.Position.WithZ() ?? Vector3.Zero;
 
     /// <summary>A finger is held, and the chosen one is not on the interface.</summary>

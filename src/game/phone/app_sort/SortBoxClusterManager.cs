@@ -74,22 +74,24 @@ public sealed partial class SortBoxClusterManager : Component
         OnItemPickedReleasedHapticRequested?.Invoke();
     }
 
-    private void Drag(SceneObject item)
+    private void Drag(SceneObject item) => item.Position = Maths.Lerp(item.Position, GoalOf(item), _dragFollowSpeed * Time.Delta);
+
+    /// <summary>Where the finger is taking the held item, which lags behind a fast stroke.</summary>
+    private Vector3 GoalOf(SceneObject item)
     {
         var ray = _gameCamera.ScreenPointToRay(InputHandler.GetMousePosition().XY);
         if (!Physics.Raycast(ray, out var hit, DragRayLength, moveLayer))
-            return;
+            return item.Position;
 
-        var area = currentItemParentTransformRef.Area;
-        var goal = Vector2.Clamp(currentItemParentTransformRef.ToLocalPoint(hit.Point).XY, area.Min, area.Max);
-        item.LocalPosition = Maths.Lerp(item.LocalPosition.XY, goal, _dragFollowSpeed * Time.Delta).WithZ();
+        var board = currentItemParentTransformRef;
+        return board.ToWorldPoint(Vector2.Clamp(board.ToLocalPoint(hit.Point).XY, board.Area.Min, board.Area.Max).WithZ());
     }
 
     private void Release(SortItem item)
     {
         _currentSortItem = null;
         OnItemPickedReleasedHapticRequested?.Invoke();
-        item.OnReleased(GetClosestEmptySortBox(item.Node.Position));
+        item.OnReleased(GetClosestEmptySortBox(GoalOf(item.Node)));
     }
 
     // The held item's own box is free, so there always is one.

@@ -47,10 +47,13 @@ public sealed class CardItem : Component, IPointerDown
 
     public void MoveCard(Vector3 delta) => _targetLocalPosition = _selectedLocalPosition + delta;
 
-    /// <summary>Judges the card as it is let go. A quick swipe counts before its position.</summary>
+    /// <summary>Judges the card as it is let go. A swipe counts before its position; a cancelled touch is no answer.</summary>
     public void CheckCard()
     {
         _targetLocalPosition = Vector3.Zero;
+        if (InputHandler.IsTouchCanceled())
+            return;
+
         if (PhoneDrag.SidewaysSwipe > 0 || Node.LocalPosition.X > DecidingOffset)
             LikeCard();
         else if (PhoneDrag.SidewaysSwipe < 0 || Node.LocalPosition.X < -DecidingOffset)

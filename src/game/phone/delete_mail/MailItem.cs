@@ -47,20 +47,23 @@ public sealed partial class MailItem : RectComponent
     public void MoveTopLayer(Vector3 delta) =>
         _targetTopLayerLocalPosition.X = Maths.Clamp(_selectedTopLayerLocalPosition.X + delta.X, -FarthestDrag, FarthestDrag);
 
-    /// <summary>Judges the row as it is let go.</summary>
+    /// <summary>Judges the row as it is let go. A cancelled touch deletes nothing.</summary>
     public void CheckTopLayer()
     {
         _selectTimer = 0;
         _targetTopLayerLocalPosition = _restTopLayerLocalPosition;
         mailImageBackgroundHighlight.Node.Active = false;
-        if (PhoneDrag.SidewaysSwipe != 0 || MathF.Abs(Layer.LocalPosition.X) > successOffset)
+        if (!InputHandler.IsTouchCanceled() && (PhoneDrag.SidewaysSwipe != 0 || MathF.Abs(Layer.LocalPosition.X) > successOffset))
             DeleteItem();
     }
 
     public void DeleteItem()
     {
         IsDeleted = true;
-        Layer.MoveLocalTo(Axis3.X, Layer.LocalPosition.X > 0 ? DeletedOffset : -DeletedOffset, DeleteDuration);
+
+        // A swipe can be over before the layer has begun to follow it.
+        var heading = PhoneDrag.SidewaysSwipe != 0 ? PhoneDrag.SidewaysSwipe : Layer.LocalPosition.X;
+        Layer.MoveLocalTo(Axis3.X, heading > 0 ? DeletedOffset : -DeletedOffset, DeleteDuration);
         RectNode.SizeTo(RectNode.Size with { Y = 0 }, DeleteDuration);
         OnDeletedMailItem?.Invoke(IsRequireDelete);
     }

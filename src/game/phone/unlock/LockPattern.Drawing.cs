@@ -32,7 +32,9 @@ public sealed partial class LockPattern
             return;
 
         DrawLine(tip: HasRoom ? point.WithZ() : CenterOf(_userEnteredPath[^1]));
-        if (isLifted)
+        if (InputHandler.IsTouchCanceled())
+            Reset();
+        else if (isLifted)
             Judge();
     }
 
