@@ -53,7 +53,8 @@ public sealed partial class ChatPhone : Component
 
     public bool IsWaitingAnswer => Answers is { IsOpen: true };
 
-    private bool IsChatting => IsActive && !IsScenarioCompleted && !_conversation.IsBroken;
+    /// <summary>False before and after the chat, and where it is switched off or has stopped at a gap in its scenario.</summary>
+    public bool IsChatting => IsActive && !IsScenarioCompleted && !_conversation.IsBroken;
 
     public void Initialize(GameData gameData, TransitionSide transitionSide)
     {

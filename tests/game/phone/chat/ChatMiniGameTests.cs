@@ -1,4 +1,5 @@
 using MiniGame.ChatMiniGame;
+using Swervolane.Content.Kit;
 
 namespace Swervolane.Game.Tests;
 
@@ -46,5 +47,20 @@ public sealed class ChatMiniGameTests : GameTest
         Assert.NotSame(first, phone.Answers);
         Assert.Equal(Vector3.One, phone.Answers!.First.Node.LocalScale);
         Assert.Equal(0, prompt.Alpha);
+    }
+
+    [Theory]
+    [InlineData(1901, "{}")]
+    [InlineData(601, """{ "isFirstOpponent": false }""")]
+    [InlineData(9001, """{ "dialogs": { "0": { "opponentItems": [{ "opponentText": "Well?" }] } } }""")]
+    public void AGapInTheScenarioIsReportedAndLetsThePlayerPass(int levelId, string scenario)
+    {
+        foreach (var name in Scenarios.ForDriving.Concat(["sister", "swan", "bill"]))
+            Assets.Write($"scenarios/{name}.json", scenario);
+        ExpectErrors("stops: dialog 0");
+
+        Launch(levelId);
+
+        Play.WaitUntil(() => Play.HasWon == true, "the end");
     }
 }

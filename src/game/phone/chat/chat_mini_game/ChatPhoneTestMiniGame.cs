@@ -22,15 +22,17 @@ public sealed class ChatPhoneTestMiniGame : BaseMiniGame
     {
         chatPhone.Initialize(GameData, ChatPhone.TransitionSide.FromRight);
         _messageTimer.Start();
-
-        // With the chat switched off, nothing else could end the level.
-        if (!chatPhone.IsActive)
-            End(isSuccess: true);
     }
 
     protected override void OnTick()
     {
-        if (IsActive && _messageTimer.Tick(messageCooldown))
+        if (!IsActive)
+            return;
+
+        // With the chat switched off or broken, nothing else could end the level.
+        if (!chatPhone.IsChatting)
+            End(isSuccess: true);
+        else if (_messageTimer.Tick(messageCooldown))
             chatPhone.GetNextMessage();
     }
 

@@ -3,13 +3,9 @@ using MiniGame.ChatMiniGame;
 namespace _FaceChatMiniGame.Scripts;
 
 /// <summary>Plays a scenario face to face: one speech bubble for each side, and a character who reacts to every answer.</summary>
-public sealed class FaceChatPhone : Component
+public sealed class FaceChatPhone : Component, IChatPresenter
 {
     private const string TypingMark = "...";
-    private const float ShortestTyping = 0.7f;
-    private const float LongestTyping = 1.3f;
-    private const float LongestPause = 0.2f;
-    private const float HesitationSeconds = 3;
     private const float BubbleSeconds = 0.2f;
     private const float PlayerRise = 0.2f;
     private const float GlanceSeconds = 1;
@@ -23,8 +19,7 @@ public sealed class FaceChatPhone : Component
     public required DialogContainer opponentContainer;
     public required Animator characterAnimator;
 
-    private Conversation _conversation = null!;
-    private Tween? _hesitation;
+    private ChatTurns _turns = null!;
     private Vector3 _initialPlayerPos;
 
     public event Action? OnOptionSelected;
@@ -34,72 +29,58 @@ public sealed class FaceChatPhone : Component
 
     public event Action<bool>? OnScenarioCompleted;
 
-    /// <summary>The latest choice, which may have been made already.</summary>
-    public AnswerPair? Answers { get; private set; }
+    /// <inheritdoc cref="ChatTurns.Answers"/>
+    public AnswerPair? Answers => _turns.Answers;
 
-    private Scenario Scenario => _conversation.Scenario;
+    private Conversation Conversation => _turns.Conversation;
 
     public void Initialize(Scenario scenario)
     {
-        _conversation = new Conversation(scenario);
-        _hesitation = this.AfterScaled(HesitationSeconds, () => Answers?.Pulse());
         _initialPlayerPos = playerContainer.Node.LocalPosition;
         (topBarProfilePicture.Sprite, opponentNameText.Text) = (scenario.opponentProfilePicture, scenario.opponentName);
         (opponentContainer.Node.LocalScale, opponentContainer.Node.Active) = (Vector3.Zero, false);
         playerContainer.Node.Active = false;
-        if (scenario.isFirstOpponent)
-            CreateOpponentMessage();
-        else
-            CreateAnswers();
+        _turns = new(owner: this, presenter: this, scenario);
+        _turns.Begin();
     }
+
+    void IChatPresenter.ShowMessage(Dialog.OpponentItem item, float typingSeconds, Action onShown)
+    {
+        var message = Conversation.Scenario.AuthoredMessageOf(item);
+
+        // The next message takes this one's place, so it waits until this one has been read.
+        var readingSeconds = Conversation.HasMoreMessages ? GlanceSeconds + message.Text.Length / LettersPerSecond : 0;
+        Show(opponentContainer, message with { Text = TypingMark });
+        this.AfterScaled(typingSeconds, () =>
+        {
+            Show(opponentContainer, message);
+            opponentContainer.Node.LocalScale = Vector3.Zero;
+            opponentContainer.Node.ScaleTo(1, BubbleSeconds).Linear();
+            this.AfterScaled(BubbleSeconds + readingSeconds, onShown);
+            OnOpponentSpoke?.Invoke();
+        });
+    }
+
+    void IChatPresenter.ShowAnswer(Dialog.Option option, Action onShown)
+    {
+        playerContainer.Node.LocalPosition = _initialPlayerPos;
+        Show(playerContainer, Conversation.Scenario.AuthoredMessageOf(option));
+        playerContainer.Node.MoveLocalTo(Axis3.Y, _initialPlayerPos.Y + PlayerRise, BubbleSeconds).Linear().OnComplete(onShown);
+        OnOptionSelected?.Invoke();
+
+        var (mood, count) = Conversation.Outcome switch { true => ("Good", 3), false => ("Bad", 4), null => ("Idle", 3) };
+        characterAnimator.SetTrigger($"{mood}_{Invariant.Text(Rng.Range(1, count + 1))}");
+    }
+
+    AnswerPair? IChatPresenter.OfferAnswers(Conversation conversation, Action<Dialog.Option> onChosen) =>
+        AnswerPair.Offer(conversation, optionItemPrefab, optionsContainer, onChosen);
+
+    void IChatPresenter.ShowOutcome(bool isSuccess) => OnScenarioCompleted?.Invoke(isSuccess);
 
     private static void Show(DialogContainer bubble, ChatMessage message)
     {
         bubble.SetText(message.Text, message.Sprites);
         bubble.Node.Active = true;
         bubble.messageBoxFitter?.UpdateSize();
-    }
-
-    private void CreateOpponentMessage()
-    {
-        if (!_conversation.TryTakeMessage(out var item))
-            return;
-
-        var message = Scenario.AuthoredMessageOf(item);
-        Show(opponentContainer, message with { Text = TypingMark });
-        this.AfterScaled(Rng.Range(ShortestTyping, LongestTyping), () =>
-        {
-            Show(opponentContainer, message);
-            opponentContainer.Node.LocalScale = Vector3.Zero;
-            opponentContainer.Node.ScaleTo(1, BubbleSeconds).Eased(Ease.Linear).OnComplete(() => CheckDialogStatus(message));
-            OnOpponentSpoke?.Invoke();
-        });
-    }
-
-    private void CheckDialogStatus(ChatMessage shown)
-    {
-        // The next message takes this one's place, so it waits until this one has been read.
-        if (_conversation.HasMoreMessages)
-            this.AfterScaled(GlanceSeconds + shown.Text.Length / LettersPerSecond, CreateOpponentMessage);
-        else if (_conversation.Outcome is { } isSuccess)
-            OnScenarioCompleted?.Invoke(isSuccess);
-        else
-            CreateAnswers();
-    }
-
-    private void CreateAnswers() => Answers = AnswerPair.Offer(_conversation, optionItemPrefab, optionsContainer, Answer);
-
-    private void Answer(Dialog.Option option)
-    {
-        _hesitation?.Kill();
-        playerContainer.Node.LocalPosition = _initialPlayerPos;
-        Show(playerContainer, Scenario.AuthoredMessageOf(option));
-        playerContainer.Node.MoveLocalTo(Axis3.Y, _initialPlayerPos.Y + PlayerRise, BubbleSeconds).Eased(Ease.Linear)
-            .OnComplete(() => this.After(Rng.Range(0, LongestPause), CreateOpponentMessage));
-        OnOptionSelected?.Invoke();
-
-        var (mood, count) = _conversation.Outcome switch { true => ("Good", 3), false => ("Bad", 4), null => ("Idle", 3) };
-        characterAnimator.SetTrigger($"{mood}_{Invariant.Text(Rng.Range(1, count + 1))}");
-        Haptics.Play(HapticPattern.LightImpact);
     }
 }
