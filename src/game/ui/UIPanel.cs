@@ -1,16 +1,8 @@
 namespace Swervolane.Game.UI;
 
-/// <summary>A screen. It is shown and hidden through the canvas group on its object, and never deactivated.</summary>
-public abstract class UIPanel : RectComponent
+/// <summary>The screen of one game state.</summary>
+public abstract class UIPanel : GroupPanel
 {
-    public event Action? OnPanelShown;
-
-    public event Action? OnPanelHidden;
-
-    public CanvasGroup CanvasGroup => field ??= Node.Require<CanvasGroup>();
-
-    public bool IsShown { get; private set; }
-
     public Camera UICamera { get; private set; } = null!;
 
     public GameManager GameManager { get; private set; } = null!;
@@ -24,23 +16,5 @@ public abstract class UIPanel : RectComponent
         OnInitialize();
     }
 
-    public void ShowPanel()
-    {
-        IsShown = true;
-        OnShowPanel();
-        OnPanelShown?.Invoke();
-    }
-
-    public void HidePanel()
-    {
-        IsShown = false;
-        OnHidePanel();
-        OnPanelHidden?.Invoke();
-    }
-
     protected virtual void OnInitialize() { }
-
-    protected virtual void OnHidePanel() => CanvasGroup.SetShown(false);
-
-    protected virtual void OnShowPanel() => CanvasGroup.SetShown(true);
 }

@@ -1,5 +1,4 @@
 using MiniGame.Commons;
-using Swervolane.Content.Kit;
 
 namespace Swervolane.Playtest;
 

@@ -1,5 +1,3 @@
-using Swervolane.Content.Kit;
-
 namespace Swervolane.Playtest;
 
 /// <summary>A stand for each phone of the range; the last two have their screens off.</summary>

@@ -1,4 +1,3 @@
-using Swervolane.Content.Kit;
 using Swervolane.Content.Levels;
 
 namespace Swervolane.Playtest;

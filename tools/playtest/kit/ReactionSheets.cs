@@ -1,5 +1,3 @@
-using Swervolane.Content.Kit;
-
 namespace Swervolane.Playtest;
 
 /// <summary>The ten reactions at a table, and listening, some time after their triggers.</summary>

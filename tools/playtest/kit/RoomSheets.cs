@@ -1,5 +1,3 @@
-using Swervolane.Content.Kit;
-
 namespace Swervolane.Playtest;
 
 public abstract class RoomSheet(string name, Func<Room> room, bool isHeld = false) : KitSheet

@@ -1,5 +1,3 @@
-using Swervolane.Content.Kit;
-
 namespace Swervolane.Playtest;
 
 public static class Studio

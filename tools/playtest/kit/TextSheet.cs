@@ -1,8 +1,6 @@
-using Swervolane.Content.Kit;
-
 namespace Swervolane.Playtest;
 
-/// <summary>One chat in three scripts, on the screen and on a tilted canvas in the world, cut off by its scroll area.</summary>
+/// <summary>One chat in three scripts, on the screen and on a tilted phone in the world, cut off by its scroll area.</summary>
 public sealed class TextSheet : KitSheet
 {
     private static readonly Vector2 ChatSize = new(960, 860);
@@ -21,8 +19,8 @@ public sealed class TextSheet : KitSheet
     public override void Build(SceneObject stage)
     {
         stage.Add(new Camera { FieldOfView = 40 }, at: new(0, 0, -3));
-        var tilted = stage.Add(Ui.WorldCanvas(ChatSize, worldWidth: 0.92f), at: new(0.01f, -0.48f, 0), turn: new(24, -22, 4));
-        AddChat(tilted.RectNode);
+        var phone = stage.Add(Phones.Upright(height: 1.7f, Palette.Coral), at: new(0, -0.8f, 0), turn: new(24, -22, 4));
+        AddChat(phone.Screen.AddRect("Chat").Dock(Anchor.Top, 940, new(40, 40)));
         AddChat(stage.Add(Ui.ScreenCanvas()).Node.AddRect("Chat").Sized(ChatSize.X, ChatSize.Y).At(Anchor.Top, 0, -60));
     }
 

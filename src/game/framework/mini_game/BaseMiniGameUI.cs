@@ -4,22 +4,14 @@ namespace Swervolane.Game.Framework;
 /// A mini-game's part of the gameplay screen. It lives for the whole run and serves every level of its kind, so it
 /// subscribes to a level when that is prepared and lets go when it ends.
 /// </summary>
-public abstract class BaseMiniGameUI : Component
+public abstract class BaseMiniGameUI : GroupPanel
 {
     /// <summary>The full name of the mini-game class that this panel serves.</summary>
     public string miniGameClassName = "";
 
     public string gameInfoText = "";
 
-    public event Action? OnPanelShown;
-
-    public event Action? OnPanelHidden;
-
     public event Action<string>? OnChangeInfoTextRequested;
-
-    public CanvasGroup CanvasGroup => field ??= Node.Require<CanvasGroup>();
-
-    public bool IsShown { get; private set; }
 
     protected GameData GameData { get; private set; } = null!;
 
@@ -38,29 +30,11 @@ public abstract class BaseMiniGameUI : Component
     /// <summary>The level is over: won, lost or abandoned.</summary>
     public void FinishMiniGame(BaseMiniGame miniGame) => OnFinishGame(miniGame);
 
-    public void ShowPanel()
-    {
-        IsShown = true;
-        OnShowPanel();
-        OnPanelShown?.Invoke();
-    }
-
-    public void HidePanel()
-    {
-        IsShown = false;
-        OnHidePanel();
-        OnPanelHidden?.Invoke();
-    }
-
     protected abstract void OnPrepareMiniGame(BaseMiniGame miniGame);
 
     protected abstract void OnStartMiniGame(BaseMiniGame miniGame);
 
     protected abstract void OnFinishGame(BaseMiniGame miniGame);
-
-    protected virtual void OnHidePanel() => CanvasGroup.SetShown(false);
-
-    protected virtual void OnShowPanel() => CanvasGroup.SetShown(true);
 
     protected void RequestChangeInfoText(string text) => OnChangeInfoTextRequested?.Invoke(text);
 }

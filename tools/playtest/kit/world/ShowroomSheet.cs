@@ -1,5 +1,3 @@
-using Swervolane.Content.Kit;
-
 namespace Swervolane.Playtest;
 
 /// <summary>Models standing in a grid on open ground, filled from the front left.</summary>

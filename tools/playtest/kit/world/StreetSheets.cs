@@ -1,5 +1,3 @@
-using Swervolane.Content.Kit;
-
 namespace Swervolane.Playtest;
 
 /// <summary>A two-way street of 1,000 road pieces, 70 roadside segments, 35 cars and 70 people.</summary>

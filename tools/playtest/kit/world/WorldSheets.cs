@@ -1,5 +1,3 @@
-using Swervolane.Content.Kit;
-
 namespace Swervolane.Playtest;
 
 public abstract class CarsSheet(float yaw) : ShowroomSheet(2, new(4.2f, 11), pitch: 22, Palette.Sky)
