@@ -13,9 +13,9 @@ public static class Phones
     private const float Height = 1.91f;
     private const float Thickness = 0.12f;
     private const float Front = -Thickness / 2;
-    private const float HandScale = 9.6f;
+    private const float HandScale = 6.4f;
 
-    private static readonly Vector3 Wrist = new(0.52f, -1.04f, 0.3f);
+    private static readonly Vector3 Wrist = new(0.46f, -0.98f, 0.26f);
     private static readonly Vector3 WristTurn = new(0, 180, -38);
     private static readonly Material Glossy = new() { Gloss = 0.5f };
 
@@ -69,11 +69,11 @@ public static class Phones
     private static HandPose Holding()
     {
         return new(
-            InHandSpace(new(0.6f, -0.52f, 0.2f), new(0.67f, -0.26f, 0.08f), new(0.6f, -0.04f, -0.01f)),
-            Finger(0.14f), Finger(-0.11f), Finger(-0.36f), Finger(-0.6f));
+            InHandSpace(new(0.55f, -0.54f, 0.18f), new(0.61f, -0.3f, 0.08f), new(0.565f, -0.08f, -0.01f)),
+            Finger(0), Finger(-0.21f), Finger(-0.42f), Finger(-0.63f));
 
         static Vector3[] Finger(float y) =>
-            InHandSpace(new(-0.42f, y - 0.06f, 0.24f), new(-0.72f, y + 0.04f, 0.14f), new(-0.58f, y - 0.02f, -0.06f));
+            InHandSpace(new(-0.3f, y - 0.24f, 0.2f), new(-0.56f, y - 0.08f, 0.17f), new(-0.555f, y + 0.06f, -0.01f));
 
         static Vector3[] InHandSpace(params Vector3[] points) =>
             Array.ConvertAll(points, point => Quaternion.Conjugate(Rotations.Euler(WristTurn)).Rotate(point - Wrist) / HandScale);

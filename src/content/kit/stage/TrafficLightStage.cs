@@ -17,10 +17,12 @@ public sealed class TrafficLightStage : Component
 
     /// <summary>Shrinks the phone's slide to just beyond the edge of the view.</summary>
     private const float SlideScale = 0.055f;
-    private const float PhoneHeight = 0.5f;
+
+    /// <summary>Almost as large on screen as in its room, for the sake of its smallest text.</summary>
+    private const float PhoneHeight = 0.555f;
 
     private static readonly Color Sleeve = Palette.Green;
-    private static readonly Vector3 PhoneSpot = new(0, -0.07f, 0.5f);
+    private static readonly Vector3 PhoneSpot = new(0, -0.025f, 0.5f);
     private static readonly Vector3 GlanceDown = new(9, 0, 0);
 
     public required PhoneSet set;
@@ -31,7 +33,7 @@ public sealed class TrafficLightStage : Component
     {
         var root = new SceneObject("Traffic light stage");
         root.Add(Junction.Build(mood));
-        var signal = root.Add(TrafficSignal.Build(), at: new(2.2f, 0, 9.2f), turn: new(0, 12, 0));
+        var signal = root.Add(TrafficSignal.Build(), at: new(2.15f, 0, 6.6f), turn: new(0, 16, 0), scale: 0.78f);
 
         var cockpit = root.Add(Cockpit.Create(Palette.Blue, sleeve: Sleeve), at: new(0, 0, -Approach));
         (cockpit.Camera.Enabled, cockpit.Camera.Node.LocalEuler, cockpit.RightHand.Node.Active) = (false, GlanceDown, false);
