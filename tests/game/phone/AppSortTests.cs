@@ -15,7 +15,7 @@ public sealed class AppSortTests : GameTest
         Assert.Null(to.Item);
         Do(Drag(from, to), Pause(1), Drag(to, from), Pause(0.3f));
 
-        Assert.True(board.sortBoxClusters[0].IsSorted);
+        Assert.True(board.sortBoxClusters[0].IsClusterSorted());
         Assert.Null(from.Item);
     }
 

@@ -26,7 +26,7 @@ public sealed class UnlockTests : GameTest
         Pass(2.5f);
         Assert.True(Play.HasWon);
 
-        void Dial(params int[] digits) => Do([.. digits.Select(digit => Tap(keypad.buttonRefList[digit].NumButtonsRef))]);
+        void Dial(params int[] digits) => Do([.. digits.Select(digit => Tap(keypad.buttonRefList[digit].numButtonsRef))]);
     }
 
     [Fact]
@@ -34,9 +34,9 @@ public sealed class UnlockTests : GameTest
     {
         var keypad = Start<LockNumeric>(1101);
         var stray = Enumerable.Range(0, 10).Except(keypad.PasswordNumbers).ToArray();
-        var key = keypad.buttonRefList[stray[2]].NumButtonsRef;
-        Do(Until(() => keypad.isTutorialEnd), Tap(keypad.buttonRefList[stray[0]].NumButtonsRef));
-        Do(Tap(keypad.buttonRefList[stray[1]].NumButtonsRef), DoubleTap(key), Pause(1));
+        var key = keypad.buttonRefList[stray[2]].numButtonsRef;
+        Do(Until(() => keypad.isTutorialEnd), Tap(keypad.buttonRefList[stray[0]].numButtonsRef));
+        Do(Tap(keypad.buttonRefList[stray[1]].numButtonsRef), DoubleTap(key), Pause(1));
 
         Assert.Equal([stray[2]], keypad.ClickedNumbers);
         Assert.Equal(Vector3.One, key.Node.LocalScale);
@@ -100,7 +100,7 @@ public sealed class UnlockTests : GameTest
         Assert.Equal(pattern.LockPath, pattern.UserEnteredPath);
     }
 
-    private static RectNode Dot(LockPattern pattern, int index) => pattern.patternButtons[index].ButtonTransform;
+    private static RectNode Dot(LockPattern pattern, int index) => pattern.patternButtons[index].buttonTransform;
 
     private static Gesture Trace(LockPattern pattern, IEnumerable<int> dots) =>
         Chain([.. dots.Select((dot, i) => i == 0 ? Press(Dot(pattern, dot)) : MoveTo(Dot(pattern, dot), 0))]);

@@ -10,7 +10,7 @@ public sealed class AppSortBot : Bot<AppSortMiniGame>
         var board = game.sortBoxClusterManager;
         yield return Until(() => board.IsActive);
         yield return Pause(Dice.Range(0.6f, 1.2f));
-        var (from, to) = NextMove([.. board.sortBoxClusters.Where(folder => !folder.IsSorted)]);
+        var (from, to) = NextMove([.. board.sortBoxClusters.Where(folder => !folder.IsClusterSorted())]);
         yield return Drag(from, to);
     }
 

@@ -18,12 +18,12 @@ public sealed class UnlockBot : Bot<UnlockThePhone>
     private static Gesture Dial(LockNumeric keypad) => Chain(
     [
         .. keypad.PasswordNumbers.Except(keypad.ClickedNumbers).Take(keypad.PasswordNumbers.Count - keypad.ClickedNumbers.Count)
-            .Select(digit => Chain(Pause(0.4f), Tap(keypad.buttonRefList[digit].NumButtonsRef))),
+            .Select(digit => Chain(Pause(0.4f), Tap(keypad.buttonRefList[digit].numButtonsRef))),
     ]);
 
     private static Gesture Draw(LockPattern pattern)
     {
-        var dots = pattern.LockPath.Select(dot => pattern.patternButtons[dot].ButtonTransform).ToArray();
+        var dots = pattern.LockPath.Select(dot => pattern.patternButtons[dot].buttonTransform).ToArray();
         return Chain([Press(dots[0]), .. dots.Skip(1).Select(dot => MoveTo(dot, 0.4f)), Pause(0.1f), Release]);
     }
 }

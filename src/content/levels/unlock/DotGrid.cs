@@ -27,7 +27,7 @@ internal static class DotGrid
             linkedColor = Palette.Coral,
             correctColor = Palette.Green,
         });
-        pattern.OnDotLinked += dot => dot.CircleImage.Node.PunchScale(new(0.4f), 0.3f);
+        pattern.OnDotLinked += dot => dot.circleImage.Node.PunchScale(new(0.4f), 0.3f);
         return pattern;
     }
 

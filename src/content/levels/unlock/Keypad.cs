@@ -35,7 +35,7 @@ internal static class Keypad
             correctnessWidgetDeActiveColor = Color.White.WithAlpha(0.1f),
         });
         foreach (var (digit, key) in keypad.buttonRefList.Index())
-            key.NumButtonsRef.OnClick += () => keypad.OnButtonClicked(digit);
+            key.numButtonsRef.OnClick += () => keypad.OnButtonClicked(digit);
         return keypad;
     }
 

@@ -30,11 +30,7 @@ public sealed class AppSortMiniGame : StagedMiniGame
         StartAfterEntrance();
     }
 
-    protected override void OnMiniGameStart() => instruction.Play(() =>
-    {
-        StartTutorial();
-        sortBoxClusterManager.Activate();
-    });
+    protected override void OnMiniGameStart() => StartEntranceSequence();
 
     protected override void OnTick()
     {
@@ -44,6 +40,12 @@ public sealed class AppSortMiniGame : StagedMiniGame
         _isShowingTutorial = false;
         OnHideTutorial?.Invoke();
     }
+
+    private void StartEntranceSequence() => instruction.Play(() =>
+    {
+        StartTutorial();
+        sortBoxClusterManager.Activate();
+    });
 
     private void StartTutorial()
     {

@@ -11,20 +11,19 @@ public sealed class SortBoxCluster : Component
     public required Image backgroundImage;
 
     private Color _backGroundSuccessColor;
+    private bool _isSorted;
 
     /// <summary>An item has arrived, and the cluster has been judged.</summary>
     public event Action? OnClusterStatusChecked;
 
     public event Action? OnClusterSorted;
 
-    public bool IsSorted { get; private set; }
-
     public void Initialize(Color backGroundSuccessColor)
     {
         (_backGroundSuccessColor, checkImage.Active) = (backGroundSuccessColor, false);
         foreach (var box in sortBoxes)
         {
-            box.OnItemPickedEvent += () => IsSorted = false;
+            box.OnItemPickedEvent += () => _isSorted = false;
             box.OnItemReceivedEvent += () =>
             {
                 SetSortedState();
@@ -33,12 +32,14 @@ public sealed class SortBoxCluster : Component
         }
     }
 
+    public bool IsClusterSorted() => _isSorted;
+
     public SortBox GetRandomEmptySortBox() => Rng.Pick(sortBoxes.FindAll(box => box.IsFree));
 
     public void SetSortedState()
     {
-        IsSorted = sortBoxes.TrueForAll(box => box.Item is { } item && item.SortItemType == sortBoxes[0].Item?.SortItemType);
-        if (!IsSorted)
+        _isSorted = sortBoxes.TrueForAll(box => box.Item is { } item && item.SortItemType == sortBoxes[0].Item?.SortItemType);
+        if (!_isSorted)
             return;
 
         foreach (var (i, box) in sortBoxes.Index())

@@ -36,13 +36,13 @@ public sealed partial class SortBoxClusterManager : Component
         foreach (var cluster in sortBoxClusters)
         {
             cluster.OnClusterStatusChecked += IsAllClustersSorted;
-            cluster.OnClusterSorted += () => OnAClusterSorted?.Invoke();
+            cluster.OnClusterSorted += OnClusterSorted;
             cluster.Initialize(successColor);
         }
 
         _sortBoxes = [.. sortBoxClusters.SelectMany(cluster => cluster.sortBoxes)];
         DistributeSortItemsToTheBoxes(SetSortList(), isTutorialLevel);
-        sortBoxClusters.ForEach(cluster => cluster.SetSortedState());
+        SetSortedStatesOfClusterAfterInitialization();
     }
 
     public void Activate() => IsActive = true;
@@ -98,11 +98,18 @@ public sealed partial class SortBoxClusterManager : Component
     private SortBox GetClosestEmptySortBox(Vector3 position) =>
         _sortBoxes.Where(box => box.IsFree).MinBy(box => Vector3.DistanceSquared(box.Node.Position, position))!;
 
+    private void SetSortedStatesOfClusterAfterInitialization() => sortBoxClusters.ForEach(cluster => cluster.SetSortedState());
+
+    private void OnClusterSorted() => OnAClusterSorted?.Invoke();
+
     private void IsAllClustersSorted()
     {
-        if (sortBoxClusters.Count(cluster => cluster.IsSorted) < sortBoxClusters.Count - 1)
-            return;
+        if (sortBoxClusters.Count(cluster => cluster.IsClusterSorted()) >= sortBoxClusters.Count - 1)
+            Finish();
+    }
 
+    private void Finish()
+    {
         IsActive = false;
         OnSortingMiniGameFinished?.Invoke();
     }

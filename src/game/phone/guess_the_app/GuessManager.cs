@@ -53,24 +53,31 @@ public sealed class GuessManager : Component
         AskQuestion();
     }
 
-    public void StartEntranceSequence() => instruction.Play(() => _isActive = true);
+    public void StartEntranceSequence() => instruction.Play(Activate);
+
+    private void Activate() => _isActive = true;
 
     private void AskQuestion()
     {
-        if (_currentQuestionCount > 0)
-        {
-            leftChoiseButton.EnableButton();
-            rightChoiseButton.EnableButton();
-            ScaleGuessImage(1.2f, 0.2f);
-        }
-
+        var isFirst = _currentQuestionCount == 0;
         var index = _currentQuestionCount++ % apps.Count;
         var (asked, other) = (apps[index], apps[(index + Rng.Range(1, apps.Count)) % apps.Count]);
         var isLeft = Rng.Chance(0.5f);
         leftChoiseButton.SetButton(isLeft ? asked : other);
         rightChoiseButton.SetButton(isLeft ? other : asked);
-        (guessAppImage.Sprite, ExpectedAppType, _canAnswer) = (asked.appSprite, asked.appType, true);
+        (ExpectedAppType, _canAnswer) = (asked.appType, true);
+        if (isFirst)
+        {
+            guessAppImage.Sprite = asked.appSprite;
+            return;
+        }
+
+        leftChoiseButton.EnableButton();
+        rightChoiseButton.EnableButton();
+        SetGuessImage(asked.appSprite);
     }
+
+    private void AskQuestionWithDelay(float delay) => this.After(delay, IsLastQuestion ? () => Finish(true) : AskQuestion);
 
     private void OnClickButton(bool isLeft)
     {
@@ -88,7 +95,7 @@ public sealed class GuessManager : Component
     private void OnAnswer(bool success)
     {
         if (!IsLastQuestion)
-            ScaleGuessImage(0, 0.35f);
+            GuessImageGoSmall();
 
         if (success)
         {
@@ -101,7 +108,7 @@ public sealed class GuessManager : Component
             wrongAnswerFeedback.Play();
         }
 
-        this.After(PauseAfterAnswer, IsLastQuestion ? () => Finish(true) : AskQuestion);
+        AskQuestionWithDelay(PauseAfterAnswer);
     }
 
     private void Finish(bool success)
@@ -109,6 +116,14 @@ public sealed class GuessManager : Component
         _isActive = false;
         OnGuessIsFinished?.Invoke(success);
     }
+
+    private void SetGuessImage(Sprite sprite)
+    {
+        guessAppImage.Sprite = sprite;
+        ScaleGuessImage(1.2f, 0.2f);
+    }
+
+    private void GuessImageGoSmall() => ScaleGuessImage(0, 0.35f);
 
     private void ScaleGuessImage(float factor, float duration)
     {

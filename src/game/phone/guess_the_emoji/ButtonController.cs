@@ -20,6 +20,8 @@ public sealed class ButtonController : Component
 
     public bool TakesAnswer => buttonsActive && _isNextQuestionActive;
 
+    public void ActivateButtons(bool isActive) => buttonsActive = isActive;
+
     public void NextQuestion(string correctAnswer, string inCorrectAnswer)
     {
         answerRight.ResetAnswerColor();

@@ -26,7 +26,7 @@ public sealed class GuessTheEmojiMiniGame : BaseMiniGame
 
     protected override void OnMiniGamePrepare() { }
 
-    protected override void OnMiniGameStart() => buttonController.buttonsActive = true;
+    protected override void OnMiniGameStart() => buttonController.ActivateButtons(true);
 
     private void QuestionAnswered(bool isCorrect)
     {

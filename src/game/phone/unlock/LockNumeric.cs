@@ -1,6 +1,6 @@
 namespace MiniGame.UnlockThePhoneMiniGame;
 
-public sealed record NumButtons(Button NumButtonsRef, Image NumButtonBaseCircle, Graphic NumericImageRef);
+public sealed record NumButtons(Button numButtonsRef, Image numButtonBaseCircle, Graphic numericImageRef);
 
 /// <summary>Three different digits, which a card shows. A wrong one is noticed at the third.</summary>
 public sealed class LockNumeric : LockingBase
@@ -46,7 +46,7 @@ public sealed class LockNumeric : LockingBase
 
     /// <summary>Where the code's buttons are in the world, in order.</summary>
     public Vector3[] ShowTutorial() =>
-        Array.ConvertAll(_passwordNumbers, digit => buttonRefList[digit].NumButtonsRef.Node.Position);
+        Array.ConvertAll(_passwordNumbers, digit => buttonRefList[digit].numButtonsRef.Node.Position);
 
     public void OnButtonClicked(int id)
     {
@@ -65,7 +65,7 @@ public sealed class LockNumeric : LockingBase
         button.Node.ScaleTo(button.Node.LocalScale * PressedScale, PressSeconds).Yoyo(2);
     }
 
-    protected override void OnCreate() => _buttonUnClicked = buttonRefList[0].NumButtonBaseCircle.Color;
+    protected override void OnCreate() => _buttonUnClicked = buttonRefList[0].numButtonBaseCircle.Color;
 
     protected override void ShowHint()
     {

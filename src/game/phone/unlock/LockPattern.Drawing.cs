@@ -40,13 +40,13 @@ public sealed partial class LockPattern
 
     private void LinkAlong(Vector2 from, Vector2 to)
     {
-        var steps = 1 + (int)(Vector2.Distance(from, to) / patternButtons[0].ButtonTransform.Width * TestsPerDot);
+        var steps = 1 + (int)(Vector2.Distance(from, to) / patternButtons[0].buttonTransform.Width * TestsPerDot);
         for (var step = 1f; step <= steps; step++)
         {
             var point = Vector2.Lerp(from, to, step / steps);
             for (var dot = 0; dot < patternButtons.Length && HasRoom; dot++)
             {
-                var area = Rect.Around(CenterOf(dot).XY, patternButtons[dot].ButtonTransform.Size);
+                var area = Rect.Around(CenterOf(dot).XY, patternButtons[dot].buttonTransform.Size);
                 if (area.Contains(point) && !_userEnteredPath.Contains(dot))
                     Link(dot);
             }

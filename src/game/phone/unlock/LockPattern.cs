@@ -1,7 +1,7 @@
 namespace MiniGame.UnlockThePhoneMiniGame;
 
-/// <param name="ButtonTransform">A finger inside this rectangle links the dot.</param>
-public sealed record PatternItem(RectNode ButtonTransform, Image CircleImage);
+/// <param name="buttonTransform">A finger inside this rectangle links the dot.</param>
+public sealed record PatternItem(RectNode buttonTransform, Image circleImage);
 
 /// <summary>A path over nine dots, which the lock draws by itself as a hint.</summary>
 public sealed partial class LockPattern : LockingBase
@@ -33,7 +33,7 @@ public sealed partial class LockPattern : LockingBase
 
     public override void OnPrepareState() => _lockPath = PatternWalk.Generate(Rng.Range(minButtonCount, maxButtonCount + 1));
 
-    protected override void OnCreate() => _defaultColor = patternButtons[0].CircleImage.Color;
+    protected override void OnCreate() => _defaultColor = patternButtons[0].circleImage.Color;
 
     protected override void ShowHint()
     {
@@ -46,7 +46,7 @@ public sealed partial class LockPattern : LockingBase
 
     protected override void HideHint() => BeginWait();
 
-    private Vector3 CenterOf(int dot) => patternButtons[dot].ButtonTransform.LocalPosition;
+    private Vector3 CenterOf(int dot) => patternButtons[dot].buttonTransform.LocalPosition;
 
     private IEnumerable<Wait> TracePath()
     {

@@ -12,21 +12,27 @@ public sealed class UnlockPhoneMiniGameUI : GeneralMiniGameUI
 
     private LevelUI? _current;
 
-    public sealed record LevelUI(SceneObject BaseUI, InstructionSequence Instruction);
+    public sealed record LevelUI(SceneObject baseUI, InstructionSequence instruction);
 
     protected override void OnPrepareMiniGame(BaseMiniGame miniGame)
     {
         var game = (UnlockThePhone)miniGame;
         _current = game.LockType == UnlockType.Numeric ? numericUI : patternUI;
-        _current.BaseUI.Active = true;
-        _current.Instruction.Play(game.FinishInstructionSequence);
+        ShowUI();
+        StartInstructionSequence(game);
         game.OnMiniGamePreFinished += OnFinishGame;
     }
 
     protected override void OnFinishGame(BaseMiniGame miniGame)
     {
         miniGame.OnMiniGamePreFinished -= OnFinishGame;
-        _current?.Instruction.Stop();
-        _current?.BaseUI.Active = false;
+        _current?.instruction.Stop();
+        HideUI();
     }
+
+    private void StartInstructionSequence(UnlockThePhone game) => _current?.instruction.Play(game.FinishInstructionSequence);
+
+    private void ShowUI() => _current?.baseUI.Active = true;
+
+    private void HideUI() => _current?.baseUI.Active = false;
 }
