@@ -16,6 +16,7 @@ internal static class Keypad
         var page = screen.Page;
         var (hidden, shown) = (page.AddRect("Note's hideout").At(700, 480), page.AddRect("Note's place").At(120, 420));
         var note = page.Add(Ui.Picture(Sprites.Load("lock/note"), 470), hidden.LocalPosition, turn: new(0, 0, 4)).Node;
+        var keys = page.Add(new CanvasGroup()).Fill();
         var keypad = page.Attach(new LockNumeric
         {
             lockOpenning = screen.Opening,
@@ -29,13 +30,14 @@ internal static class Keypad
             hintCardStartPos = hidden,
             hintCardEndPos = shown,
             hintNumbers = note.Add(Ui.Body("", 170)).Sized(400, 220).At(0, -6).Heavy(),
-            buttonRefList = [.. Enumerable.Range(0, 10).Select(digit => AddKey(page, digit))],
+            buttonRefList = [.. Enumerable.Range(0, 10).Select(digit => AddKey(keys.RectNode, digit))],
             buttonClickedNumericColor = Palette.Violet,
             correctnessWidget = [.. Enumerable.Range(-1, 3).Select(place => AddDot(page, place))],
             correctnessWidgetDeActiveColor = Color.White.WithAlpha(0.1f),
         });
         foreach (var (digit, key) in keypad.buttonRefList.Index())
             key.numButtonsRef.OnClick += () => keypad.OnButtonClicked(digit);
+        page.Attach(new KeypadLight { keypad = keypad, keys = keys });
         return keypad;
     }
 
