@@ -38,7 +38,7 @@ public sealed class FaceRecognitionContent : MiniGameContent
             phone = wrist.Attach(Scanner.On(handset, lens.Target!, out var arrows)),
             rotationSpeed = 2400,
             rotationLimits = new(46, 52),
-            errorMargin = 4,
+            errorMargin = 8,
             finishRotation = new(Rng.Range(26f, 32f), Rng.Range(28f, 36f), 0),
         };
         root.Attach(new Selfie { game = game, owner = owner, lens = lens, arrows = arrows });

@@ -11,6 +11,7 @@ internal static class Scanner
     public static FaceIDPhone On(Handset phone, Texture picture, out RectNode arrows)
     {
         phone.Themed(Color.Clear, Color.White).Wallpaper.Sprite = Sprite.From(picture);
+        phone.StatusBar.Active = false; // At arm's length its clock would be too small to read.
         var display = phone.Wallpaper.Node;
         display.Add(new Image(Sprites.Load("face/veil")) { CatchesTouches = false }).Fill();
         var outline = display.Add(Ui.Picture(Sprites.Load("face/outline"), RingSide + 100));
