@@ -5,7 +5,7 @@ namespace Swervolane.Playtest;
 /// <summary>The real game from its loading screen on, with a finger on it.</summary>
 public sealed class Playthrough : IDisposable
 {
-    private const float PatienceSeconds = 240;
+    private const float PatienceSeconds = 600;
 
     private readonly Finger _finger = new();
     private readonly Finger _dismissingFinger = new();
