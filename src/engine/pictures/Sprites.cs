@@ -3,8 +3,8 @@ using System.Xml;
 namespace Swervolane.Engine;
 
 /// <summary>
-/// The game's pictures. An SVG's width and height (or else its view box) are its size in canvas units, and it stays sharp up
-/// to about one and a half times that.
+/// The game's pictures. An SVG's width and height (or else its view box) are its size in canvas units; shown much larger,
+/// it turns soft.
 /// </summary>
 public static class Sprites
 {

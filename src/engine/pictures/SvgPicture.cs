@@ -7,12 +7,13 @@ namespace Swervolane.Engine;
 /// <summary>An SVG document. Its size is read at once; its pixels are made when they are first asked for.</summary>
 internal sealed class SvgPicture
 {
-    private const float Sharpness = 1.5f;
-    private const int LargestSharedSide = 640;
+    // A window as tall as a 4K display shows the virtual screen an eighth larger than its own pixels.
+    private const float Sharpness = 1.15f;
+    private const int LargestSharedSide = 520;
     private const int LargestSharpenedSide = 1200;
 
-    // About half an atlas page, which leaves the other half to the next level.
-    private const long PixelsWorthKeeping = 2_000_000;
+    // A quarter of an atlas page, which leaves the next level room enough not to need a second one.
+    private const long PixelsWorthKeeping = 1_000_000;
 
     private static readonly Atlas Shared = new(TextureFormat.Rgba, pageSide: 2048, padding: 8);
     private static readonly Dictionary<SvgPicture, TextureRegion> Resident = [];

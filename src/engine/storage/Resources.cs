@@ -8,7 +8,7 @@ namespace Swervolane.Engine;
 /// </summary>
 public static class Resources
 {
-    private const long HeapSlackBytes = 32 << 20;
+    private const long HeapSlackBytes = 20 << 20;
 
     private static long _settledHeapBytes;
     private static readonly string BundledFolder = Path.Combine(AppContext.BaseDirectory, "assets");

@@ -6,16 +6,23 @@ namespace Swervolane.Playtest;
 public static class TourCommand
 {
     private const int MostMegabytes = 500;
+    private const int TicksBetweenFrames = 3 * Time.TicksPerSecond;
 
     public static void Execute(Workshop workshop, int levelCount)
     {
         using var play = new Playthrough(workshop.Options);
         var tour = new Tour(play, workshop.Album);
         var laps = new SortedDictionary<int, Census>();
+
+        // Drawing now and then gives the renderer something to leak, and makes the pictures and models that a player would see.
+        play.OnTicked += () =>
+        {
+            if (Time.TickCount % TicksBetweenFrames == 0)
+                Draw(workshop);
+        };
         tour.OnLevelReached += () =>
         {
-            // Drawing every level once gives the renderer something to leak.
-            workshop.Renderer.Draw(Screen.Width / 4, Screen.Height / 4);
+            Draw(workshop);
             var lap = tour.LevelIndex / play.Flow.miniGameController.LevelIdList.Count;
             if (lap > 0 && !laps.ContainsKey(lap))
                 laps[lap] = Census.Take(play, workshop);
@@ -38,6 +45,8 @@ public static class TourCommand
             Compare(workshop, laps.First(), laps.Last());
         workshop.Report("peak", () => JudgePeakMemory(workshop));
     }
+
+    private static void Draw(Workshop workshop) => workshop.Renderer.Draw(Screen.Width / 2, Screen.Height / 2);
 
     private static void Compare(Workshop workshop, KeyValuePair<int, Census> first, KeyValuePair<int, Census> last)
     {
