@@ -75,13 +75,13 @@ public sealed class AnalyticsTests : MarketingTest
         commas.NumberFormat.NumberDecimalSeparator = ",";
         LaunchReady();
         CultureInfo.CurrentCulture = commas;
-        Analytics.LogLevelEvent(4, "138", LevelStatus.Success, 12.5f);
+        Analytics.LogLevelEvent(4, "138", LevelStatus.Success, 12.1f);
         Analytics.LogGenericEventWithParams("Odd", ("a", 7), ("a", 0.25), ("b", null!), ("c", LevelStatus.Skip), ("d", "fifth"));
         CultureInfo.CurrentCulture = culture;
 
-        Assert.Contains("LevelEvent 4 138 Success 12.5", SentTo(LocalEventAnalytics.Name));
-        Assert.Equal(["LevelEvent 4 138 Success 12.5", "Odd 0.25  Skip fifth"], SentTo(LocalAppEvents.Name).TakeLast(2));
-        Assert.Equal(["Complete 4 138 12.5", "Odd:7:0.25::Skip"], SentTo(LocalPlayAnalytics.Name).TakeLast(2));
+        Assert.Contains("LevelEvent 4 138 Success 12.1", SentTo(LocalEventAnalytics.Name));
+        Assert.Equal(["LevelEvent 4 138 Success 12.1", "Odd 0.25  Skip fifth"], SentTo(LocalAppEvents.Name).TakeLast(2));
+        Assert.Equal(["Complete 4 138 12.1", "Odd:7:0.25::Skip"], SentTo(LocalPlayAnalytics.Name).TakeLast(2));
 
         Analytics.LogGenericEventWithParams("Bare");
         ExpectError("no parameters found");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vendrel.MarketingSDK.Services;
 
 namespace Vendrel.MarketingSDK.Production.Analytics;
@@ -38,10 +39,11 @@ public sealed class FirebaseAnalyticsPlatform(MarketingSDK hostComponent, Settin
         SDKLog.Info($"Firebase, parametered log event with key '{key}' sent.");
     }
 
+    // A float goes over as the number that it reads as, 0.1 and not 0.10000000149011612.
     private static object? Typed(object? value) => value switch
     {
         int whole => (long)whole,
-        float number => (double)number,
+        float number => double.Parse(Invariant.Text(number), CultureInfo.InvariantCulture),
         long or double => value,
         _ => TextOf(value),
     };
