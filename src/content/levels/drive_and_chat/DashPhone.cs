@@ -17,6 +17,10 @@ internal static class DashPhone
     private const float HeaderHeight = 96;
     private const float AnswerHeight = 132;
     private const float AnswerWidth = 466;
+    private const float AnswerTop = 14;
+
+    /// <summary>Room for both answers to pulse without touching.</summary>
+    private const float AnswerGap = 24;
 
     /// <summary>The phone's own scale divides its slide; at this one it slides only just out of view.</summary>
     private const float SlideScale = 6;
@@ -38,7 +42,7 @@ internal static class DashPhone
             part.CastsShadow = false;
 
         var screen = handset.ScreenInPixels(Width);
-        var trayHeight = Level.BannerHeight - (Top - handset.Size.Y * scale) - 32 + 2 * AnswerHeight + 26;
+        var trayHeight = Level.BannerHeight - (Top - handset.Size.Y * scale) - 32 + AnswerTop + 2 * AnswerHeight + AnswerGap;
         var list = screen.AddRect("Chat").Fill(new(0, trayHeight, 0, HeaderHeight));
         var header = screen.Add(Ui.Patch(Palette.Violet)).Dock(Anchor.Top, HeaderHeight).RectNode;
         var tray = screen.Add(Ui.Patch(Color.White)).Dock(Anchor.Bottom, trayHeight).RectNode;
@@ -65,7 +69,7 @@ internal static class DashPhone
 
     private static UIButton AddAnswer(RectNode tray, ButtonType type)
     {
-        var below = 14 + AnswerHeight / 2 + (int)type * (AnswerHeight + 12);
+        var below = AnswerTop + AnswerHeight / 2 + (int)type * (AnswerHeight + AnswerGap);
         var button = tray.Add(Ui.Slab(new Button().Sized(AnswerWidth, AnswerHeight), Palette.Blue, radius: 38, lip: 12))
             .At(Anchor.Top, 0, -below).Pivoted(Anchor.Center);
         (button.Node.Tag, button.Node.Layer) = (UIButton.Tag, Layer);
