@@ -18,11 +18,17 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        Handle = SDL_CreateWindow(title, 90, 160, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (_context is null)
+        var xErrors = 0;
+        using (var errors = XErrors.Caught())
         {
-            var reason = SDL_GetError();
+            Handle = SDL_CreateWindow(title, 90, 160, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+            _context = Handle is null ? null : SDL_GL_CreateContext(Handle);
+            xErrors = errors.Count;
+        }
+
+        if (_context is null || xErrors > 0)
+        {
+            var reason = _context is null ? SDL_GetError() : "the X server refused the GL context";
             Dispose();
             throw new PlatformException($"OpenGL 3.3 is not available; a newer graphics driver may help ({reason}).");
         }

@@ -31,14 +31,18 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains("no display", Assert.Single(game.Errors));
     }
 
-    [LinuxFact]
-    public void WithAnOldOpenGlItSaysSoInOneLine()
+    /// <summary>Without a driver, the GL library has its own say first, and Xlib would end the process.</summary>
+    [LinuxTheory]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1")]
+    [InlineData("LIBGL_DRIVERS_PATH", "no-such-folder")]
+    public void WithoutOpenGl33ItSaysSoInOneLine(string variable, string value)
     {
         using var display = new VirtualDisplay();
-        using var game = Start(display.Name, ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        using var game = Start(display.Name, (variable, value));
 
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains("OpenGL 3.3", Assert.Single(game.Errors));
+        Assert.Contains("OpenGL 3.3", game.Errors[^1]);
+        Assert.All(game.Errors.SkipLast(1), line => Assert.StartsWith("libGL error:", line));
     }
 
     [Theory]

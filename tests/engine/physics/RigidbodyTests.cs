@@ -13,6 +13,15 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void TheSameSeedAndTouchesShoveTheHeapTheSameWay()
+    {
+        var first = ShovedHeap();
+        Restart(new RunOptions());
+
+        Assert.Equal(first, ShovedHeap());
+    }
+
+    [Fact]
     public void ARowOfTallBoxesTopplesInAChain()
     {
         Ground();
@@ -104,6 +113,22 @@ public class RigidbodyTests : PhysicsTest
         Assert.True(crate.Node.Position.Z > plough.Position.Z);
     }
 
+    private (Vector3 Position, Quaternion Rotation)[] ShovedHeap()
+    {
+        SettledHeap();
+        var camera = Scene.Root.Add(new Camera(), at: new(0, 15, 0), turn: new(90, 0, 0));
+        var hand = camera.Node.Attach(new Shover());
+        for (var i = 0; i < 8; i++)
+        {
+            Tap(camera.WorldToScreen(Scene.Root.GetAllInChildren<Rigidbody>().ElementAt(5 * i).Node.Position).XY);
+            Play(0.3f);
+        }
+
+        Play(2);
+        Assert.Equal(8, hand.Shoves);
+        return Poses();
+    }
+
     private (Vector3 Position, Quaternion Rotation)[] SettledHeap()
     {
         Ground();
@@ -115,9 +140,31 @@ public class RigidbodyTests : PhysicsTest
             .ToArray();
 
         PlayUntil(() => bodies.All(body => body.IsAsleep), 15);
-        return [.. bodies.Select(body => (body.Node.Position, body.Node.Rotation))];
+        return Poses();
 
         static Mesh Rock() =>
             new([.. Enumerable.Range(0, 20).Select(_ => new MeshVertex(Rng.InsideUnitSphere() * 0.7f, default, default))], []);
+    }
+
+    private static (Vector3 Position, Quaternion Rotation)[] Poses() =>
+        [.. Scene.Root.GetAllInChildren<Rigidbody>().Select(body => (body.Node.Position, body.Node.Rotation))];
+
+    /// <summary>Knocks whatever body a touch lands on, a little differently each time.</summary>
+    private sealed class Shover : Component
+    {
+        public int Shoves { get; private set; }
+
+        protected internal override void OnTick()
+        {
+            foreach (var touch in Touches.Current.Where(touch => touch.Phase == TouchPhase.Began))
+            {
+                var ray = Node.Require<Camera>().ScreenPointToRay(touch.Position);
+                if (Physics.Raycast(ray, out var hit) && hit.Collider.Body is { } body)
+                {
+                    body.AddForceAt(ray.Direction * 6 + Rng.InsideUnitSphere() * 3, hit.Point, ForceMode.VelocityChange);
+                    Shoves++;
+                }
+            }
+        }
     }
 }

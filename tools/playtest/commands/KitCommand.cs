@@ -23,10 +23,12 @@ public static class KitCommand
         run.Play(sheet.Seconds);
         workshop.Album.Take(sheet.Name);
 
-        var frames = new FrameMeter(workshop.Renderer);
+        var (frames, ticks) = (new FrameMeter(workshop.Renderer), new TickMeter());
         frames.Sample();
-        run.Meter = new TickMeter();
+        run.Meter = ticks;
         run.Play(2);
-        return Budget.Describe(run.Meter, frames);
+        frames.Sample();
+        var figures = Budget.Describe(ticks, frames);
+        return !sheet.IsHeldToBudget || Budget.Holds(ticks, frames) ? figures : throw new MissException($"over budget: {figures}");
     }
 }

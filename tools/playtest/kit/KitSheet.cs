@@ -9,6 +9,9 @@ public abstract class KitSheet
     /// <summary>How long the scene plays before its picture is taken.</summary>
     public virtual float Seconds => 0.5f;
 
+    /// <summary>Whether the sheet is as busy as play gets, so that its counts must stay within the budget.</summary>
+    public virtual bool IsHeldToBudget => false;
+
     /// <summary>Puts the subjects, and a camera if they are in the world, below <paramref name="stage"/>.</summary>
     public abstract void Build(SceneObject stage);
 }

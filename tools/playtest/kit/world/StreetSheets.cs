@@ -14,6 +14,8 @@ public abstract class BusyStreetSheet(Landscape landscape, Mood mood, int lanes 
 
     public override float Seconds => 2;
 
+    public override bool IsHeldToBudget => true;
+
     public override void Build(SceneObject stage)
     {
         var dice = new Dice((int)landscape + lanes);

@@ -1,6 +1,6 @@
 namespace Swervolane.Playtest;
 
-public abstract class CarsSheet(float yaw) : ShowroomSheet(2, new(4.2f, 11), pitch: 22, Palette.Sky)
+public abstract class CarsSheet(float yaw) : ShowroomSheet(2, new(5.4f, 11), pitch: 22, Palette.Sky)
 {
     protected override IEnumerable<SceneObject> Models() => Enum.GetValues<CarKind>().Select(kind =>
     {
