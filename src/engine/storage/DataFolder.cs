@@ -25,6 +25,23 @@ public static class DataFolder
     public static bool TryAppendLine(string fileName, string line) =>
         TryChange(fileName, file => File.AppendAllText(file, line + "\n"));
 
+    /// <summary>
+    /// The name itself, or the first of name.2 to name.9 that no file has yet, so that a kept copy is never replaced by a
+    /// later one; past that the last is reused.
+    /// </summary>
+    public static string UnusedName(string fileName)
+    {
+        const int Copies = 9;
+        for (var copy = 1; copy < Copies; copy++)
+        {
+            var name = copy == 1 ? fileName : $"{fileName}.{copy}";
+            if (PathOf(name) is not { } file || !File.Exists(file))
+                return name;
+        }
+
+        return $"{fileName}.{Copies}";
+    }
+
     public static bool TryRename(string fileName, string newName) =>
         TryChange(fileName, file => File.Move(file, PathOf(newName)!, overwrite: true));
 

@@ -57,9 +57,9 @@ public static class Prefs
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning(
-                $"{FileName} cannot be read; it is kept as {FileName}.bad and the game starts fresh. {exception.Message}");
-            DataFolder.TryRename(FileName, FileName + ".bad");
+            var keptAs = DataFolder.UnusedName(FileName + ".bad");
+            Log.Warning($"{FileName} cannot be read; it is kept as {keptAs} and the game starts fresh. {exception.Message}");
+            DataFolder.TryRename(FileName, keptAs);
             return [];
         }
     }

@@ -43,6 +43,21 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void ASecondDamagedFileKeepsTheFirstCopy()
+    {
+        foreach (var text in new[] { "{\"Level\": 9", "{\"Level\": 1" })
+        {
+            _folder.Write("prefs.json", text);
+            Restart(new() { DataFolder = _folder.Path });
+            Assert.False(Prefs.Has("Level"));
+            Restart(new());
+        }
+
+        Assert.Equal("{\"Level\": 9", File.ReadAllText(_folder.PathOf("prefs.json.bad")));
+        Assert.Equal("{\"Level\": 1", File.ReadAllText(_folder.PathOf("prefs.json.bad.2")));
+    }
+
+    [Fact]
     public void AnUnwritableFolderIsOneWarning()
     {
         _folder.Write("file", "");
