@@ -51,17 +51,20 @@ public class CockpitSheet : KitSheet
     }
 }
 
-/// <summary>In a hard turn, with somebody on the glass.</summary>
+/// <summary>In a hard turn, with a passer-by on the glass, as after a hit in a drive.</summary>
 public sealed class WindscreenSheet : CockpitSheet
 {
     public override string Name => "windscreen";
 
     public override float Seconds => 0.6f;
 
+    public override bool IsHeldToBudget => true;
+
     public override void Build(SceneObject stage)
     {
         var cockpit = Drive(stage);
         cockpit.Wheel.LocalEuler = new(0, 0, -75);
-        cockpit.Node.Add(People.Random(new Dice(4), "snap"), new(-0.2f, 0.8f, Cockpit.Nose + 0.3f), scale: 1.5f);
+        var person = cockpit.Node.Add(People.Random(new Dice(4), "snap"), new(-0.2f, 0.8f, Cockpit.Nose + 0.3f), scale: 1.5f);
+        person.MakePasserBy();
     }
 }

@@ -43,12 +43,14 @@ internal static class Passersby
         void Walk(Spline walkway, Vector3 at)
         {
             var figure = place.Add(People.Random(dice), at, new(0, walkway == towards ? 180 : 0, 0));
+            figure.MakePasserBy();
             figure.Node.Attach(bringToLife(figure, walkway)).isMobile = true;
         }
 
         void Stand(float z, float across, string doing)
         {
             var figure = place.Add(People.Random(dice, doing));
+            figure.MakePasserBy();
             var height = MathF.Abs(across) > CurvedStreet.Kerb ? Roadsides.PavementHeight : 0;
             course.Place(figure.Node, z, across, height, yaw: 180 + MathF.Sign(across) * 30);
             figure.Node.Attach(bringToLife(figure, towards));
