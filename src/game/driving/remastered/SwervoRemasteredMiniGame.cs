@@ -11,6 +11,9 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
     private const int PointsForWin = 150;
     private const float SideMissionEndDelay = 2;
 
+    /// <summary>Long enough to see the windscreen break and feel the shake before the lose panel covers them.</summary>
+    private const float CrashMomentSeconds = 1;
+
     /// <summary>New answers have to be laid out, and the phone to arrive, before a hand can point at them.</summary>
     private const float TapTutorialDelay = 0.3f;
 
@@ -126,7 +129,7 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
         }
         else
         {
-            FailMiniGame(0);
+            FailMiniGame(CrashMomentSeconds);
         }
     }
 }
