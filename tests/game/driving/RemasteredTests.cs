@@ -109,6 +109,19 @@ public sealed class RemasteredTests : GameTest
         Assert.Equal((false, 0), (Play.HasWon, GameData.GamePoints));
     }
 
+    [Fact]
+    public void ACrashPutsTheChatAwayAtOnce()
+    {
+        Remote["SwervolaneModeType"] = 1;
+        var game = Open<SwervoRemasteredMiniGame>(ChatLevel);
+        Do(Tap(Screen.Center));
+        Play.WaitUntil(() => game.chatPhone.IsWaitingAnswer, "the answers");
+
+        HitACar(game);
+
+        Assert.Equal((false, (bool?)null), (game.chatPhone.OptionItem1!.Node.IsTouchable, Play.HasWon));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]

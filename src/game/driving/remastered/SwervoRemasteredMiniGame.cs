@@ -87,8 +87,6 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
         chatPhone.OnInScreenPhone += playerController.MoveWithSlowSpeed;
         chatPhone.OnOutScreenPhone += playerController.MoveWithInitialSpeed;
         chatPhone.OnOutScreenPhone += () => OnShowSliderTutorial?.Invoke();
-        OnMiniGameFinished += chatPhone.HideUI;
-        OnMiniGameFailed += chatPhone.HideUI;
         chatPhone.Initialize(GameData, ChatPhone.TransitionSide.FromRight);
     }
 
@@ -121,6 +119,9 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
         roadTrafficCreator.TrafficController.StopMovingCars();
         playerController.DeactivatePlayerOnGameFinished();
         sideShow.HideItem();
+
+        // At once, since a crash is shown for a moment before the level reports its end.
+        chatPhone.HideUI(this);
         Vibrate(success ? HapticPattern.Success : HapticPattern.Failure);
         if (success)
         {
