@@ -53,12 +53,12 @@ public sealed class RemasteredTests : GameTest
         var isEaten = false;
         game.sideShow.ScenarioFinished += () => isEaten = true;
         Play.PlayLevel(() => Bot.For(game).PlayToWin(game));
-        Pass(0.1f);
+        Play.WaitUntil(() => Play.HasWon is not null, "the result");
         Assert.Equal((true, true), (Play.HasWon, isEaten || game.chatPhone.IsScenarioCompleted));
 
         game = Open<SwervoRemasteredMiniGame>(levelId);
         Play.PlayLevel(() => Bot.For(game).PlayToLose(game)!);
-        Pass(0.1f);
+        Play.WaitUntil(() => Play.HasWon is not null, "the result");
         Assert.Equal((false, true), (Play.HasWon, game.playerController.brokenGlass.Active));
     }
 
@@ -85,14 +85,14 @@ public sealed class RemasteredTests : GameTest
         var bot = Bot.For(game);
 
         Play.PlayLevel(() => toWin ? bot.PlayToWin(game) : bot.PlayToLose(game)!);
-        Pass(0.1f);
+        Play.WaitUntil(() => Play.HasWon is not null, "the result");
 
         Assert.Equal((toWin, toWin ? 150 : 0), (Play.HasWon, GameData.GamePoints));
         Assert.True(game.LevelTime < game.levelPlaytime - 5);
     }
 
     [Fact]
-    public void ACrashBreaksTheGlassAndASideMissionThatEndsJustBeforeEarnsNothing()
+    public void ACrashBreaksTheGlassInViewAndASideMissionThatEndsJustBeforeEarnsNothing()
     {
         Remote["SwervolaneModeType"] = 1;
         Remote["SWVRe_MessageCooldown"] = "0*0";
@@ -101,10 +101,25 @@ public sealed class RemasteredTests : GameTest
 
         Do(Tap(Screen.Center));
         HitACar(game);
+        Pass(0.5f);
+        Assert.Equal((true, (bool?)null), (game.playerController.brokenGlass.Active, Play.HasWon));
         Pass(3);
 
         Assert.True(game.playerController.brokenGlass.Active);
         Assert.Equal((false, 0), (Play.HasWon, GameData.GamePoints));
+    }
+
+    [Fact]
+    public void ACrashPutsTheChatAwayAtOnce()
+    {
+        Remote["SwervolaneModeType"] = 1;
+        var game = Open<SwervoRemasteredMiniGame>(ChatLevel);
+        Do(Tap(Screen.Center));
+        Play.WaitUntil(() => game.chatPhone.IsWaitingAnswer, "the answers");
+
+        HitACar(game);
+
+        Assert.Equal((false, (bool?)null), (game.chatPhone.OptionItem1!.Node.IsTouchable, Play.HasWon));
     }
 
     [Theory]

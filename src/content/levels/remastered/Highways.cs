@@ -1,3 +1,4 @@
+using MiniGame.SwervoRemasteredMiniGame;
 using Vendrel.LinearRoadTrafficCreator;
 
 namespace Swervolane.Content.Levels;
@@ -67,6 +68,10 @@ internal static class Highways
         }
     }
 
-    /// <summary>For those who are thrown to land on.</summary>
-    private static BoxCollider Ground() => new(new(400, 4, 4000), new(0, -2.05f, 1900));
+    /// <summary>For those who are thrown to land on, however long the road.</summary>
+    private static BoxCollider Ground()
+    {
+        const float length = SwervoRemasteredMiniGame.MaxRoadLength + 200;
+        return new(new(400, 4, length), new(0, -2.05f, length / 2 - 100));
+    }
 }

@@ -11,6 +11,9 @@ public sealed partial class SwervoRemasteredMiniGame
     public const float MaxDistanceToFinish = 10_000;
 
     private const float SecondsOfRoadBeyondFinish = 10;
+
+    /// <summary>The longest road that the remote values can ask for.</summary>
+    public const float MaxRoadLength = MaxDistanceToFinish + SecondsOfRoadBeyondFinish * MaxSpeed;
     private const float TrafficRandomLateralRatio = 0.6f;
 
     /// <summary>Seconds from the start to the finish, at full speed.</summary>

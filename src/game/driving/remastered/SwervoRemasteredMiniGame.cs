@@ -11,6 +11,9 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
     private const int PointsForWin = 150;
     private const float SideMissionEndDelay = 2;
 
+    /// <summary>Long enough to see the windscreen break and feel the shake before the lose panel covers them.</summary>
+    private const float CrashMomentSeconds = 1;
+
     /// <summary>New answers have to be laid out, and the phone to arrive, before a hand can point at them.</summary>
     private const float TapTutorialDelay = 0.3f;
 
@@ -84,8 +87,6 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
         chatPhone.OnInScreenPhone += playerController.MoveWithSlowSpeed;
         chatPhone.OnOutScreenPhone += playerController.MoveWithInitialSpeed;
         chatPhone.OnOutScreenPhone += () => OnShowSliderTutorial?.Invoke();
-        OnMiniGameFinished += chatPhone.HideUI;
-        OnMiniGameFailed += chatPhone.HideUI;
         chatPhone.Initialize(GameData, ChatPhone.TransitionSide.FromRight);
     }
 
@@ -118,6 +119,9 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
         roadTrafficCreator.TrafficController.StopMovingCars();
         playerController.DeactivatePlayerOnGameFinished();
         sideShow.HideItem();
+
+        // At once, since a crash is shown for a moment before the level reports its end.
+        chatPhone.HideUI(this);
         Vibrate(success ? HapticPattern.Success : HapticPattern.Failure);
         if (success)
         {
@@ -126,7 +130,7 @@ public sealed partial class SwervoRemasteredMiniGame : BaseMiniGame
         }
         else
         {
-            FailMiniGame(0);
+            FailMiniGame(CrashMomentSeconds);
         }
     }
 }
