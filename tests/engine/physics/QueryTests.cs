@@ -46,6 +46,24 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void SomethingThatKeepsMovingIsFoundWhereItIsAfterATurnBack()
+    {
+        var mover = Put(default, Cube());
+        List<Collider> found = [];
+        for (var tick = 0; tick < 6; tick++)
+        {
+            mover.Position += new Vector3(0, 0, 0.25f);
+            Tick();
+        }
+
+        Assert.False(Physics.OverlapBox(new(0, 0, 2.6f), new(0.2f, 0.2f, 0.2f), Quaternion.Identity, found));
+        mover.Position = new(0, 0, -2);
+        Tick();
+        Assert.True(Physics.OverlapBox(new(0, 0, -2), new(0.2f, 0.2f, 0.2f), Quaternion.Identity, found));
+        Assert.False(Physics.OverlapBox(new(0, 0, 1.5f), new(0.2f, 0.2f, 0.2f), Quaternion.Identity, found));
+    }
+
+    [Fact]
     public void AMeshGivesTheUvOfTheHitOnItsFrontOnly()
     {
         Scene.Root.Add(new MeshCollider(Square), at: new(0, 1, 0), scale: 2);

@@ -6,6 +6,9 @@ internal sealed class ColliderSet
     // Far beyond this the tree's arithmetic fails, so what has flown off that far is out of the game.
     private static readonly Bounds KnownWorld = Bounds.Around(Vector3.Zero, new Vector3(1e6f));
 
+    // A collider that keeps moving as it did is filed in the tree for this many ticks ahead.
+    private const float LeadTicks = 8;
+
     private int _nextOrder;
 
     public ActiveList<ColliderProxy> All { get; } = new();
@@ -34,7 +37,7 @@ internal sealed class ColliderSet
                 continue;
 
             if (KnownWorld.Contains(proxy.Reach.Min) && KnownWorld.Contains(proxy.Reach.Max))
-                Tree.Put(proxy, proxy.Reach);
+                Tree.Put(proxy, proxy.Reach, lead: proxy.Motion * LeadTicks);
             else
                 Tree.Remove(proxy);
         }
