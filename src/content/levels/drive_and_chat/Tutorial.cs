@@ -8,22 +8,26 @@ internal static class Tutorial
     private const float OnWheel = 375;
     private const float BesidePhone = 245;
 
+    // Beside the phone the hint sits low, below the edge where the rewarded balloon floats.
+    private const float OverWheel = 540;
+    private const float BelowBalloon = 300;
+
     public static BaseMiniGameUI Panel(RectNode panel) => new GeneralMiniGameCreativeUI
     {
-        tutorialSlider = panel.Add(Steering(BesidePhone)),
+        tutorialSlider = panel.Add(Steering(BesidePhone, BelowBalloon)),
         tutorialTap = panel.Add(Answering()),
     };
 
     /// <summary>Shows a steering hand until the level starts, so that the first touch is a drag.</summary>
     public static void AddStartHint(SceneObject root, BaseMiniGame game)
     {
-        var hint = root.Add(Ui.ScreenCanvas()).Node.Add(Steering(OnWheel));
+        var hint = root.Add(Ui.ScreenCanvas()).Node.Add(Steering(OnWheel, OverWheel));
         game.OnMiniGameStarted += _ => hint.Node.Active = false;
     }
 
-    private static TutorialSliderWidget Steering(float x)
+    private static TutorialSliderWidget Steering(float x, float y)
     {
-        var hint = Hints.Slider(distance: 220).At(Anchor.BottomLeft, x, 540).Pivoted(Anchor.Center);
+        var hint = Hints.Slider(distance: 220).At(Anchor.BottomLeft, x, y).Pivoted(Anchor.Center);
         var plate = hint.Node.Add(Plate("Drag to steer!", "DriveDragToSteer", roomBelow: 100)).At(0, 90);
         plate.SiblingIndex = 0;
         plate.Add(Ui.Picture(Icons.Arrow, 70)).At(170, -90);
