@@ -67,13 +67,16 @@ public sealed class PosesSheet : KitSheet
         foreach (var (row, (state, step)) in Rows.Index())
         {
             var look = Look.Random(dice) with { Rhythm = 0 };
+
+            // A dive carries the body forwards, so that row starts further left.
+            var drift = state == "dive" ? -1.2f : 0;
             for (var column = 0; column < 4; column++)
             {
                 var person = People.Create(look, state);
                 person.Animator.Advance(step * (column + 1));
                 person.Animator.Advance(step);
                 person.Animator.Enabled = false;
-                stage.Add(person, new(column * 1.6f - 2.6f, 0, 23 - row * 5.1f),
+                stage.Add(person, new(column * 1.6f - 2.6f + drift, 0, 23 - row * 5.1f),
                     new(0, state is "walk" or "run" or "dive" ? 130 : 160, 0));
             }
         }
