@@ -16,12 +16,29 @@ public static class KitCommand
         workshop.Album.WriteContactSheet("kit");
     }
 
+    /// <summary>Puts the sheet's motion on a page of its own, <c>NAME-strip-sheet.png</c>, beside the kit's.</summary>
+    private static void TakeStrip(Workshop workshop, WatchedRun run, KitSheet sheet)
+    {
+        var kitPictures = workshop.Album.SetAside();
+        workshop.Album.Take($"{sheet.Name}-0");
+        for (var frame = 1; frame <= sheet.StripFrames; frame++)
+        {
+            run.Play(sheet.StripInterval);
+            workshop.Album.Take($"{sheet.Name}-{frame}");
+        }
+
+        workshop.Album.WriteContactSheet($"{sheet.Name}-strip");
+        workshop.Album.PutBack(kitPictures);
+    }
+
     private static string Draw(Workshop workshop, KitSheet sheet)
     {
         using var run = new WatchedRun(workshop.Options);
         sheet.Build(Scene.Root.AddEmpty("Stage"));
         run.Play(sheet.Seconds);
         workshop.Album.Take(sheet.Name);
+        if (sheet.StripFrames > 0)
+            TakeStrip(workshop, run, sheet);
 
         var (frames, ticks) = (new FrameMeter(workshop.Renderer), new TickMeter());
         frames.Sample();

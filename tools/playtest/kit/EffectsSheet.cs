@@ -6,6 +6,8 @@ public sealed class EffectsSheet : KitSheet
 
     public override float Seconds => 0.35f;
 
+    public override int StripFrames => 3;
+
     public override void Build(SceneObject stage)
     {
         stage.Add(new Camera { FieldOfView = 45 }, at: new(0, 8, -11)).Node.LookAt(new(0, 0.5f, 1));

@@ -9,6 +9,12 @@ public abstract class KitSheet
     /// <summary>How long the scene plays before its picture is taken.</summary>
     public virtual float Seconds => 0.5f;
 
+    /// <summary>For a sheet that moves: how many more pictures to take after the first, a strip of its motion.</summary>
+    public virtual int StripFrames => 0;
+
+    /// <summary>The play between two pictures of the strip.</summary>
+    public virtual float StripInterval => 0.25f;
+
     /// <summary>Whether the sheet is as busy as play gets, so that its counts must stay within the budget.</summary>
     public virtual bool IsHeldToBudget => false;
 

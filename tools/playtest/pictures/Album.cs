@@ -16,6 +16,16 @@ public sealed class Album(string? folder, Lazy<OffscreenRenderer> renderer)
         File.WriteAllBytes(_files[^1], renderer.Value.CapturePng(Screen.Width, Screen.Height));
     }
 
+    /// <summary>Takes the pictures since the last sheet out of it, to be put back once another sheet is written.</summary>
+    public IReadOnlyList<string> SetAside()
+    {
+        var aside = _files.ToList();
+        _files.Clear();
+        return aside;
+    }
+
+    public void PutBack(IReadOnlyList<string> files) => _files.InsertRange(0, files);
+
     /// <summary>Puts the pictures taken since the last sheet on one page.</summary>
     public void WriteContactSheet(string name)
     {
