@@ -17,6 +17,24 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Theory]
+    [InlineData("goal", false)]
+    [InlineData("goal", true)]
+    [InlineData("current", false)]
+    [InlineData("current", true)]
+    public void SettingTheGoalOrTheCurrentValueAgainLetsAGlideGoOn(string again, bool instant)
+    {
+        var (bar, arrivals) = (_screen.Add(Widgets.ProgressBar(Palette.Green)), 0);
+        bar.OnTimedFillFinished += () => arrivals++;
+        bar.SetFill(0.5f);
+        Play(0.25f);
+        bar.SetFill(again == "goal" ? 0.5f : bar.FillAmount, instant);
+        Play(0.1f);
+        Near.Equal(0.35f, bar.FillAmount, 0.02f);
+        Play(1);
+        Assert.Equal((0.5f, 1), (bar.FillAmount, arrivals));
+    }
+
+    [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 2)]
     [InlineData(3, 3)]
