@@ -92,15 +92,19 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void OverlappingBurstsOfCoinsAllArriveAndTheIconSettles()
+    public void OverlappingBurstsOfCoinsAllArriveAndTheIconSettlesAtItsDesignScale()
     {
-        var counter = _screen.Add(Widgets.CoinCounter());
+        var counter = Widgets.CoinCounter();
+        var designScale = counter.currencyIconImage.Node.LocalScale = new(0.8f);
+        _screen.Add(counter);
         counter.SetCurrencyAmount(500);
+        Play(0.2f);
+        Assert.Equal(designScale, counter.currencyIconImage.Node.LocalScale);
         counter.AddCurrencyWithAnimation(50, new(100, 100));
         Play(0.3f);
         counter.AddCurrencyWithAnimation(7, Screen.Center);
         Play(6);
-        Assert.Equal(("557", Vector3.One), (counter.currencyAmountText.Text, counter.currencyIconImage.Node.LocalScale));
+        Assert.Equal(("557", designScale), (counter.currencyAmountText.Text, counter.currencyIconImage.Node.LocalScale));
     }
 
     [Theory]
