@@ -129,6 +129,20 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void AJumpingJoystickSeenEdgeOnIgnoresThePress()
+    {
+        var stick = Widgets.Joystick();
+        stick.useDynamicPositioning = true;
+        stick.Node.LocalRotation = Rotations.Euler(0, 90, 0);
+        stick.contentCanvasGroup.Node.LocalRotation = Rotations.Euler(0, -90, 0);
+        _screen.Add(stick);
+
+        stick.OnPointerDown(new(0, Screen.Center + new Vector2(60, 0), Vector2.Zero, Screen.Center, IsCanceled: false));
+
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (stick.Value, stick.knobImage.RectNode.AnchoredPosition));
+    }
+
+    [Fact]
     public void TheJoystickKnobStopsAtItsRadius()
     {
         var stick = _screen.Add(Widgets.Joystick());
