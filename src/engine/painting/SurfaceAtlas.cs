@@ -2,8 +2,9 @@ namespace Swervolane.Engine;
 
 /// <summary>
 /// Lays a mesh's surface out flat in one square texture, for painting. Joined triangles that face about the same way make
-/// a chart, seen straight on along that axis; the charts are packed in shelves at one scale, so a brush covers as many
-/// texels wherever it is, and they lie apart, so that paint never runs from one to another.
+/// a chart, seen straight on along that axis; the charts are packed in shelves at one scale, so a brush covers about as
+/// many texels wherever it is (within a factor of two, on a slope of 45 degrees), and they lie apart, so that paint never
+/// runs from one to another.
 /// </summary>
 public static class SurfaceAtlas
 {

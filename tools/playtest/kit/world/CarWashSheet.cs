@@ -20,7 +20,7 @@ public sealed class CarWashSheet : KitSheet
         var car = stage.Add(Cars.Build(CarKind.Saloon, Palette.Blue), turn: new(0, 235, 0));
         car.Muddy();
         car.Paint.Node.Attach(new MeshCollider(car.Paint.Mesh));
-        var camera = stage.Add(Cameras.Framing(car.Node, fill: 1, pitch: 24, fieldOfView: 40));
+        var camera = stage.Add(Cameras.Framing(car.Node, fill: 1.05f, pitch: 24, fieldOfView: 40));
 
         var sponge = stage.AddEmpty("Sponge");
         sponge.AddMesh("Foam", Shapes.RoundedBox(0.42f, 0.16f, 0.3f, 0.06f, 2), at: new(0, 0.1f, 0)).Tint = Palette.Sun;
@@ -50,7 +50,7 @@ public sealed class CarWashSheet : KitSheet
         protected override void OnTick()
         {
             _played += Time.Delta;
-            var (row, along) = (Math.Min((int)(_played / RowSeconds), Rows - 1), _played % RowSeconds / RowSeconds);
+            var (row, along) = ((int)(_played / RowSeconds) % Rows, _played % RowSeconds / RowSeconds);
             var x = float.Lerp(Left, Right, row % 2 == 0 ? along : 1 - along);
             if (!Physics.Raycast(camera.ScreenPointToRay(new(x, Top - row * RowHeight)), out var hit, 30))
                 return;
