@@ -10,6 +10,9 @@ public sealed class AudioListener : Component
         set => State.Volume = Maths.Clamp01(value);
     }
 
+    /// <summary>The last tick of sound, as it went to the loudspeaker, for a meter or a picture of the sound.</summary>
+    public static ReadOnlySpan<float> Heard => AudioMixer.Current.LastBlock;
+
     /// <summary>Where the listener that came first is, or null when there is none and nothing is far away.</summary>
     internal static Vector3? Ear => State.Listeners.Count > 0 ? State.Listeners[0].Node.Position : null;
 

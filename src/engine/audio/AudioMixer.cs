@@ -16,6 +16,9 @@ internal sealed class AudioMixer
 
     public static AudioMixer Current => PerRun<AudioMixer>.Value;
 
+    /// <summary>The block mixed last.</summary>
+    public ReadOnlySpan<float> LastBlock => _block;
+
     public int PlayingCount => _voices.Count(voice => !voice.IsFree);
 
     /// <summary>A voice that plays <paramref name="clip"/> from sample <paramref name="from"/>, or null when that is past its end.</summary>
