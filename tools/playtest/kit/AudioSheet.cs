@@ -24,7 +24,7 @@ public sealed class AudioSheet : KitSheet
         foreach (var (index, clip) in Sounds.All.Concat(Tracks.All).Index())
         {
             var corner = new Vector2(Gap + index % Columns * (CardWidth + Gap), 1900 - (1 + index / Columns) * (CardHeight + Gap));
-            var wave = Card(screen, $"{clip.Name}   {Invariant.Text(clip.Length, "0.00")} s", corner, new(CardWidth, CardHeight));
+            var wave = Card(screen, $"{clip.Name}   {Invariant.Text(clip.Length, clip.Length < 10 ? "0.00" : "0")} s", corner, new(CardWidth, CardHeight));
             screen.Add(Waves.Envelope(clip.Samples, wave, Palette.Blue));
         }
 
