@@ -56,6 +56,9 @@ internal sealed class PassChain : IDisposable
             if (lastFrame is not null)
                 previous.CopyTo(lastFrame.Framebuffer);
         }
+
+        // Screen canvases go on top of the result.
+        drawing.Bind();
     }
 
     /// <summary>Frees the surfaces that this frame did not use.</summary>

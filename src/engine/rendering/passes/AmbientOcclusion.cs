@@ -40,7 +40,7 @@ public sealed class AmbientOcclusion : ScreenPass
                 hidden += max(rise - 0.15, 0.0) * max(1.0 - distance2 / (occlusion.y * occlusion.y), 0.0);
             }
 
-            float amount = clamp(hidden / float(Taps) * 2.0 * occlusion.x, 0.0, 1.0);
+            float amount = clamp(hidden / float(Taps) * 3.0 * occlusion.x, 0.0, 1.0);
             return vec4(mix(shown.rgb, occlusionColor.rgb * shown.a, amount), shown.a);
         }
         """;
