@@ -14,7 +14,7 @@ public sealed class Vignette : ScreenPass
             // 0 in the middle and 1 in the corners, round whatever the picture's shape.
             vec2 aspect = vec2(virtualPixel.y / virtualPixel.x, 1.0);
             float reach = length((uv - 0.5) * aspect) / (0.5 * length(aspect));
-            float amount = vignetteShape.x * smoothstep(1.0 - vignetteShape.y, 1.0 + 0.25 * vignetteShape.y, reach);
+            float amount = vignetteShape.x * smoothstep(1.0 - vignetteShape.y, 1.0, reach);
             return vec4(mix(shown.rgb, vignetteColor.rgb * shown.a, amount), shown.a);
         }
         """;
