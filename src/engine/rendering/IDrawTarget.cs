@@ -12,6 +12,11 @@ public interface IDrawTarget
     /// <summary>A colour or tint that is not fully opaque blends the mesh, whatever its material says.</summary>
     void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world, Color tint, bool castsShadow);
 
+    /// <summary>Draws the outline of a mesh that is drawn as well. A target that copies what it is given may leave it out.</summary>
+    void DrawOutline(Mesh mesh, in Matrix4x4 world, Outline outline)
+    {
+    }
+
     /// <summary>
     /// Draws a convex polygon, visible from both sides, tested against depth without writing it. What one drawable draws
     /// this way keeps its order.
