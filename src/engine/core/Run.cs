@@ -61,6 +61,7 @@ public sealed class Run : IDisposable
         PerRun<TweenPlayer>.Value.Advance();
 
         Animator.AdvanceAll();
+        IKRig.SolveAll();
 
         lifecycle.RunLateTicks();
         Layout.Settle();

@@ -35,7 +35,13 @@ public sealed class Figure : Component
     /// <summary>Drawn with far fewer triangles, as one of a street full of people.</summary>
     public bool IsPasserBy => Body.Require<FigureRenderer>().IsPasserBy;
 
-    /// <summary>Has it and its ragdoll drawn with far fewer triangles. A walker in a crowd, which never falls, has no ragdoll.</summary>
+    /// <summary>
+    /// Hands, feet and gaze to aim at things over whatever clip plays, by <see cref="IKGoal"/> and <see cref="IKRig.Look"/>.
+    /// Made when first asked for.
+    /// </summary>
+    public IKRig Rig => field ??= FigureRig.Attach(Body);
+
+    /// <summary>Has it, and its ragdoll once it is built, drawn with far fewer triangles, as one of a street full of people.</summary>
     public void MakePasserBy()
     {
         Body.Require<FigureRenderer>().IsPasserBy = true;
