@@ -32,7 +32,7 @@ public sealed class VirtualCamera : Component
 
     public FollowSpace FollowSpace { get; set; } = FollowSpace.Heading;
 
-    /// <summary>Roughly the seconds in which the view makes up two thirds of the way to its place; 0 keeps it there.</summary>
+    /// <summary>About the seconds in which the view makes up two thirds of the way to its place; 0 keeps it there.</summary>
     public float FollowLag { get; set; }
 
     public SceneObject? AimAt { get; set; }
@@ -43,9 +43,10 @@ public sealed class VirtualCamera : Component
     /// <summary>As <see cref="FollowLag"/>, for turning to the object aimed at.</summary>
     public float AimLag { get; set; }
 
-    /// <summary>Its focus, when it is aimed, lies along its own view, as far off as what it aims at, even while it turns.</summary>
-    public CameraPose Pose => new(Node.Position, Node.Rotation, FieldOfView,
-        AimAt is { } aimed ? Node.Position + Node.Forward * Vector3.Distance(Node.Position, aimed.Position + AimOffset) : null);
+    /// <summary>Its focus, when it is aimed, lies straight ahead, as far off as what it aims at, even while it turns.</summary>
+    public CameraPose Pose => new(Node.Position, Node.Rotation, FieldOfView, AimAt is { } aimed
+        ? Node.Position + Node.Forward * Vector3.Distance(Node.Position, aimed.Position + AimOffset)
+        : null);
 
     private static ActiveList<VirtualCamera> Running => PerRun<ActiveList<VirtualCamera>>.Value;
 

@@ -21,7 +21,7 @@ public sealed class WalkingGroup : Component
     /// <summary>It walks towards the path's start.</summary>
     public bool IsReversed { get; init; }
 
-    /// <summary>At the end it is heading for, it goes on from the other end, as a street that never runs out of people.</summary>
+    /// <summary>At the end it heads for, it goes on from the other end, as in a street that never runs out of people.</summary>
     public bool Loops { get; set; }
 
     /// <summary>Where its own point is on the path, from 0 at the start to 1 at the end.</summary>

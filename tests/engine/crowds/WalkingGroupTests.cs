@@ -47,7 +47,9 @@ public class WalkingGroupTests : EngineTest
 
     private WalkingGroup Walk(WalkingGroup group)
     {
-        Place(group).Add(_walkers[0], across: 0).Add(_walkers[1], across: -1, ahead: -1).Add(_walkers[2], across: 1, ahead: -1);
+        Place(group).Add(_walkers[0], across: 0)
+            .Add(_walkers[1], across: -1, ahead: -1)
+            .Add(_walkers[2], across: 1, ahead: -1);
         foreach (var walker in _walkers)
             Scene.Root.Add(walker);
         return group;

@@ -11,7 +11,7 @@ public static class Crowds
     private const float Sway = 0.12f;
     private const int LargestGroup = 5;
 
-    /// <param name="across">From the path's middle to the group's inner file, to the right; a negative one is to the left.</param>
+    /// <param name="across">From the path's middle to the group's inner file, to the right; a negative one is left.</param>
     public static WalkingGroup Group(Dice dice, Spline path, int size, float across, bool towardsStart = false)
     {
         var pace = dice.Range(0.85f, 1.15f);

@@ -41,7 +41,7 @@ public sealed class Figure : Component
     /// </summary>
     public IKRig Rig => field ??= FigureRig.Attach(Body);
 
-    /// <summary>Has it, and its ragdoll once it is built, drawn with far fewer triangles, as one of a street full of people.</summary>
+    /// <summary>Has it, and its ragdoll once that is built, drawn with far fewer triangles, as one of a crowd.</summary>
     public void MakePasserBy()
     {
         Body.Require<FigureRenderer>().IsPasserBy = true;

@@ -55,7 +55,7 @@ public sealed class CameraBlendSheet : KitSheet
         Crowds.Fill(stage, new Dice(3), middle, 24, WalkingStreet.HalfWidth, (0.06f, 0.4f));
 
         var runner = stage.Add(People.Create(new Look { Hairstyle = Hairstyle.Pigtails, Top = Palette.Coral }, "run"));
-        runner.Node.Attach(new SplineFollower { Spline = middle, Speed = RunSpeed, Offset = new(1.2f, 0, 0), Distance = 34 });
+        runner.Node.Attach(new SplineFollower { Spline = middle, Speed = RunSpeed, Distance = 34, Offset = Vector3.Right });
 
         stage.Add(new SceneObject("Camera")).Attach(new Camera()).Node.Attach(new CameraDirector());
         stage.Add(new VirtualCamera { FieldOfView = 42, AimAt = runner.Node, AimOffset = new(0, 1, 0), AimLag = 0.2f },
@@ -71,17 +71,6 @@ public sealed class CameraBlendSheet : KitSheet
             AimOffset = new(0, 1.1f, 0),
             BlendIn = new(1.5f, Ease.InOutSine),
         });
-        stage.Add(new SceneObject("Cue")).Attach(new Cue(CueAt, () => closeUp.Priority = 1));
-    }
-
-    private sealed class Cue(float seconds, Action action) : Component
-    {
-        private float _left = seconds;
-
-        protected override void OnTick()
-        {
-            if (_left > 0 && (_left -= Time.Delta) <= 0)
-                action();
-        }
+        closeUp.AfterScaled(CueAt, () => closeUp.Priority = 1);
     }
 }
