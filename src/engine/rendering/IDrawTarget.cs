@@ -18,6 +18,12 @@ public interface IDrawTarget
     }
 
     /// <summary>
+    /// Casts the shadow of a mesh that is not itself seen: a coarse stand-in for something that is drawn finely, whose shadow
+    /// would cost as much again. A target without shadows ignores it.
+    /// </summary>
+    void DrawShadow(Mesh mesh, in Matrix4x4 world) { }
+
+    /// <summary>
     /// Draws a convex polygon, visible from both sides, tested against depth without writing it. What one drawable draws
     /// this way keeps its order.
     /// </summary>

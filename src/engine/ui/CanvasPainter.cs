@@ -36,6 +36,12 @@ internal sealed class CanvasPainter : IDrawTarget
     public void DrawOutline(Mesh mesh, in Matrix4x4 world, Outline outline) =>
         _target.DrawOutline(mesh, world, outline with { Color = outline.Color.WithAlpha(outline.Color.A * _alpha) });
 
+    public void DrawShadow(Mesh mesh, in Matrix4x4 world)
+    {
+        if (_alpha > 0.5f)
+            _target.DrawShadow(mesh, world);
+    }
+
     public void DrawFlat(in FlatStyle style, ReadOnlySpan<FlatVertex> polygon)
     {
         if (_alpha == 1 && _clipPlanes.Count == 0)

@@ -93,6 +93,15 @@ internal sealed class ViewCollector : IDrawTarget
             _opaque.Add(batch, instance, DepthOf(bounds.Center) + bounds.Extents.Length());
     }
 
+    public void DrawShadow(Mesh mesh, in Matrix4x4 world)
+    {
+        if (mesh.TriangleCount > 0 && _shadows?.IsShadedBy(mesh.Bounds.Transformed(world)) == true)
+        {
+            var batch = new MeshBatch(mesh, Material.Default, BlendMode.Opaque, world.GetDeterminant() < 0);
+            _casters.Add(batch, MeshInstance.At(world, Color.White), 0);
+        }
+    }
+
     public void DrawFlat(in FlatStyle style, ReadOnlySpan<FlatVertex> polygon)
     {
         if (polygon.Length >= 3 && !IsBeingDrawn(style.Picture))
