@@ -8,8 +8,10 @@ public class SlicingTests : PhysicsTest
     public void AnObjectFallsApartIntoTwoBodiesThatKeepItsLookAndCanBeSlicedAgain()
     {
         Ground();
-        var whole = Put(new(0, 0.5f, 0), new MeshRenderer(Shapes.Sphere(0.5f, 16)) { Tint = Palette() }, new HullCollider(
-            Shapes.Sphere(0.5f, 16)) { Friction = 0.9f }, new Rigidbody { Mass = 4 });
+        var ball = Shapes.Sphere(0.5f, 16);
+        var whole = Put(
+            new(0, 0.5f, 0), new MeshRenderer(ball) { Tint = Palette() }, new HullCollider(ball) { Friction = 0.9f },
+            new Rigidbody { Mass = 4 });
         (whole.Tag, whole.Layer) = ("Cutable", 3);
         Play(0.5f);
 
