@@ -30,9 +30,9 @@ public static class Foods
             .Add(Shapes.Cylinder(0.85f, 0.56f, 0.06f, 32, 2).Softly(Sponge, 0.15f), at: new(0, 0.28f, 0))
             .Add(Shapes.Cylinder(0.862f, 0.07f, 0.03f, 32), Palette.Paper, new(0, 0.3f, 0))
             .Add(Shapes.Cylinder(0.875f, 0.13f, 0.05f, 32, 2), icing ?? Palette.Pink, new(0, 0.6f, 0))
-            .AddRing(Shapes.Sphere(0.09f, 10), 8, Vector3.Up, Palette.Coral, new(0.64f, 0.71f, 0))
-            .AddRing(dollop, 8, Vector3.Up, Palette.Paper, new(0.64f * 0.924f, 0.68f, 0.64f * 0.383f))
-            .Add(Shapes.Sphere(0.12f, 12), Palette.Coral, new(0, 0.74f, 0));
+            .AddRing(Shapes.Sphere(0.09f, 10), 8, Vector3.Up, Palette.Coral, new(0.64f * 0.924f, 0.71f, 0.64f * 0.383f))
+            .AddRing(dollop, 8, Vector3.Up, Palette.Paper, new(0.64f, 0.68f, 0))
+            .Add(Shapes.Torus(0.2f, 0.06f, 20, 8), Palette.Paper, new(0, 0.69f, 0));
         return new Food("Cake", cake.Build(), Sponge);
     });
 
