@@ -126,7 +126,8 @@ internal sealed class ViewPainter : IDisposable
             | When(material.IsDoubleSided, ShaderFeatures.DoubleSided);
         var features = When(material.IsLit, light)
             | When(material.IsFogged, FogOf(view))
-            | When(material.Texture is not null, ShaderFeatures.Picture);
+            | When(material.Texture is not null, ShaderFeatures.Picture)
+            | When(material.Texture is not null && material.IsCoat, ShaderFeatures.Coat);
         if (material.Texture is not null)
             _resources.Bind(TextureUnits.Picture, material.Texture);
 

@@ -70,6 +70,32 @@ public sealed class PeopleTests : EngineTest
     }
 
     [Fact]
+    public void OverAWalkAHandHoldsItsTargetAFootItsStepAndTheHeadFacesWhatItLooksAt()
+    {
+        var person = Scene.Root.Add(People.Create(new Look(), "walk"), turn: new(0, 30, 0));
+        var (hand, foot, look) = (person.Rig[IKGoal.RightHand], person.Rig[IKGoal.LeftFoot], person.Rig.Look);
+        (hand.Target, hand.PositionWeight) = (person.Node.AddEmpty("Cup", at: new(0.2f, 1.05f, 0.35f)), 1);
+        (foot.Target, foot.PositionWeight) = (person.Node.AddEmpty("Step", at: new(-0.12f, 0.28f, 0.2f)), 1);
+        (look.Target, look.Weight) = (person.Node.AddEmpty("Bird", at: new(-1, 2.2f, 2)), 1);
+        var swings = new List<float>();
+
+        for (var tick = 0; tick < 120; tick++)
+        {
+            Tick();
+            Near.Equal(hand.Target.Position, hand.End.Position, 0.002f);
+            Near.Equal(foot.Target.Position, foot.End.Position, 0.002f);
+            Assert.True(Local(person.Joint("RightForearm")).Y < (Local(person.Joint("RightArm")).Y + Local(hand.End).Y) / 2);
+            Assert.True(Local(person.Joint("LeftShin")).Z > Local(person.Joint("LeftThigh")).Z, "The knee bends back.");
+            Assert.True(look.Head.Forward.AngleTo(look.Target.Position - look.Head.ToWorldPoint(look.Eyes)) < 1);
+            swings.Add(Local(person.Joint("LeftHand")).Z);
+        }
+
+        Assert.True(swings.Max() - swings.Min() > 0.1f, "The free hand stopped swinging.");
+
+        Vector3 Local(SceneObject joint) => person.Node.ToLocalPoint(joint.Position);
+    }
+
+    [Fact]
     public void ACrowdAlongAStreetIsCheapToDrawAndEveryLookCanBeDrawnCloseUp()
     {
         Scene.Root.Add(new Camera { FieldOfView = 70 }, at: new(0, 1.5f, 0));

@@ -18,6 +18,12 @@ public sealed class Figure : Component
     /// <summary>Built, beside the body, when it is first asked for.</summary>
     public RagdollTwin Ragdoll => field ??= new RagdollTwin(this);
 
+    /// <summary>
+    /// Hands, feet and gaze to aim at things over whatever clip plays, by <see cref="IKGoal"/> and <see cref="IKRig.Look"/>.
+    /// Made when first asked for.
+    /// </summary>
+    public IKRig Rig => field ??= FigureRig.Attach(Body);
+
     /// <summary>Has it and its ragdoll drawn with far fewer triangles, as one of a street full of people.</summary>
     public void MakePasserBy()
     {
