@@ -62,8 +62,8 @@ public static class Foods
         var cucumber = new MeshBuilder()
             .Add(Shapes.Tube(path, t => radius * (1 - 0.25f * MathF.Pow(2 * t - 1, 4)), 16, roundEnds: true).Softly(Rind, 0.2f))
             .Add(Shapes.Cylinder(0.045f, 0.08f, 0.02f, 8), Tones.Bark, new(0, radius, 1.09f), new(90, 0, 0));
-        for (var i = 0; i < 3; i++)
-            cucumber.AddRow(bump, 6, new(0, 0, 0.26f), Rind.Paler(0.35f), new(0.01f + i * 0.05f, 2 * radius - 0.012f, i * 0.12f - 0.12f));
+        for (var i = 0; i < 2; i++)
+            cucumber.AddRow(bump, 5, new(0, 0, 0.3f), Rind.Paler(0.35f), new(0.02f + i * 0.06f, 2 * radius - 0.012f, i * 0.15f - 0.07f));
 
         return new Food("Cucumber", cucumber.Build(), Color.Lerp(Palette.Paper, Palette.Mint, 0.45f));
     });
@@ -78,8 +78,6 @@ public static class Foods
             .Add(leaf, Tones.Leaf, new(0, 0.3f, 0.98f), new(-30, 0, 0))
             .Add(leaf, Tones.Leaf.Darker(0.1f), new(-0.1f, 0.24f, 0.96f), new(-12, -28, 0))
             .Add(leaf, Tones.Leaf.Darker(0.05f), new(0.1f, 0.25f, 0.96f), new(-16, 26, 0));
-        for (var i = 0; i < 5; i++)
-            carrot.Add(Shapes.Torus(0.15f - i * 0.024f, 0.008f, 14, 4), Palette.Orange.Darker(0.12f), new(0, 0.19f - i * 0.022f, 0.45f - i * 0.26f), new(90, 0, 0));
 
         return new Food("Carrot", carrot.Build(), Color.Lerp(Palette.Orange, Palette.Sun, 0.45f));
     });

@@ -27,8 +27,8 @@ public static class Kitchenware
             .Add(Shapes.Extrusion(Blade, 0.045f, 0.015f, 2).Softly(Tones.Chrome, 0.25f))
             .Add(Shapes.Box(Heel + 0.6f, 0.035f, 0.02f), Tones.Snow, new((Heel - 0.6f) / 2, 0.02f, 0))
             .Add(Shapes.RoundedBox(0.1f, 0.27f, 0.1f, 0.035f), Tones.Steel, new(Heel + 0.05f, HandleHeight, 0))
-            .Add(Shapes.RoundedBox(0.82f, 0.21f, 0.16f, 0.075f, 3).Softly(grip, 0.2f), at: new(Heel + 0.49f, HandleHeight, 0))
-            .AddRow(rivet, 3, new(0.24f, 0, 0), Tones.Chrome, new(Heel + 0.47f, HandleHeight, 0), new(90, 0, 0))
+            .Add(Shapes.RoundedBox(0.64f, 0.21f, 0.16f, 0.075f, 3).Softly(grip, 0.2f), at: new(Heel + 0.4f, HandleHeight, 0))
+            .AddRow(rivet, 3, new(0.18f, 0, 0), Tones.Chrome, new(Heel + 0.4f, HandleHeight, 0), new(90, 0, 0))
             .Build();
     });
 

@@ -7,8 +7,8 @@ internal sealed class PerfectSliceContent : MiniGameContent
 {
     private const float RoomScale = 4;
     private const float StrokeStep = 0.3f;
-    private const float FirstStroke = 1.7f;
-    private const int Strokes = 13;
+    private const float FirstStroke = 1.6f;
+    private const int Strokes = 12;
     private const float KnifeRest = 1.15f;
     private const float Lane = 0.42f;
 
@@ -23,7 +23,7 @@ internal sealed class PerfectSliceContent : MiniGameContent
 
     private static PerfectSliceMiniGame Build(int id) => Level.Create(id, Kitchen, root =>
     {
-        root.AddProp(Rooms.Kitchen.Scenery, at: new(0, 0.965f * RoomScale - Board.Thickness, 1), scale: RoomScale);
+        root.AddProp(Rooms.Kitchen.Scenery, at: new(0, 0.965f * RoomScale - Board.Thickness, -0.6f), scale: RoomScale);
         root.Add(new SceneObject("Counter"), at: new(0, -Board.Thickness - 0.5f, 0)).Attach(new BoxCollider(new Vector3(16, 1, 8)));
         Board.Add(root, BoardSize);
 
@@ -37,7 +37,7 @@ internal sealed class PerfectSliceContent : MiniGameContent
         foreach (var (food, lane, along, mass) in row)
             Board.Lay(root, food, new(lane, 0, along), mass);
 
-        var camera = root.Add(Cameras.Looking(new(0.1f, 7.2f, -5.6f), new(0, 0, -0.1f), fieldOfView: 42));
+        var camera = root.Add(Cameras.Looking(new(0.1f, 7, -5.2f), new(0, 0, -0.05f), fieldOfView: 38));
         var cutter = Knife.Add(root, new(-0.05f, KnifeRest, FirstStroke), camera);
         var game = new PerfectSliceMiniGame { miniGameCamera = camera, cutter = cutter };
         var hint = root.Add(Ui.ScreenCanvas()).Node.Add(Hints.Hold()).At(140, -560).Node;
@@ -50,6 +50,8 @@ internal sealed class PerfectSliceContent : MiniGameContent
             drop = KnifeRest + 0.03f,
             holdHint = hint,
         });
+        var confetti = root.Add(Effects.Confetti(), at: new(0, 1.5f, 0));
+        game.OnMiniGamePreFinished += _ => confetti.Play();
         return game;
     });
 }
