@@ -19,12 +19,12 @@ internal sealed class CrashLaunchContent : MiniGameContent
 
     public override BaseMiniGameUI BuildPanel() => Level.Panel<FlatOutMiniGame>(panel =>
     {
-        var text = panel.Add(Ui.Heading("", 84)).Dock(Anchor.Top, 200, new(60, Level.HeaderHeight + 40, 60, 0))
+        var text = panel.Add(Ui.Heading("", 84)).Dock(Anchor.Top, 200, new(60, 0, 60, Level.HeaderHeight + 30))
             .Localized("FlatOutTap");
         return new FlatOutMiniGameUI
         {
             text = text.Node,
-            tap = panel.Add(Hints.Tap()).At(60, -520).Node,
+            tap = panel.Add(Hints.Tap()).At(230, -560).Node,
             slider = panel.Add(Hints.Slider()).At(0, -560).Node,
         };
     });
@@ -43,7 +43,7 @@ internal sealed class CrashLaunchContent : MiniGameContent
 
         var (rig, camera) = Chase.Build(root, hip);
         var (dial, reading) = Gauge.Build();
-        camera.Node.Add(dial.Node, at: new(0, -0.62f, 2.6f));
+        camera.Node.Add(dial.Node, at: new(0, -0.8f, 2.6f), scale: 0.62f);
         Launcher.OnCrash(car, root, smokes);
         return new FlatOutMiniGame
         {

@@ -35,7 +35,7 @@ internal static class Gauge
     {
         var face = new MeshBuilder()
             .Add(Shapes.Cylinder(Radius + 0.06f, 0.08f, 0.03f, 40), Palette.Ink, turn: new(-90, 0, 0))
-            .Add(Shapes.Torus(Radius + 0.02f, 0.035f, 40, 8), Tones.Chrome, new(0, 0, -0.045f))
+            .Add(Shapes.Torus(Radius + 0.02f, 0.035f, 40, 8), Tones.Chrome, new(0, 0, -0.045f), new(90, 0, 0))
             .Add(Shapes.Flat(Outlines.Circle(Radius, 40)), Palette.Paper, new(0, 0, -0.042f));
         (float From, float To, Color Color)[] bands = [(From, 110, Palette.Mint), (110, 25, Palette.Sun), (25, To, Palette.Coral)];
         foreach (var (from, to, color) in bands)
