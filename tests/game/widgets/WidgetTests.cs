@@ -116,6 +116,21 @@ public sealed class WidgetTests : EngineTest
         Near.Equal(accuracy, GradientColorImage.StrengthAt(pin, position: 0.5f, width: 0.25f, solid));
 
     [Fact]
+    public void TheTimingBarRedrawsItsBandAsSoonAsItsWidthChangesAlsoWhileHidden()
+    {
+        var timing = _screen.Add(Widgets.TimingBar());
+        var pixels = timing.gradientColorImage.Sprite!.Region.Texture.Pixels;
+        Tick();
+        var outsideTheBand = pixels[4 * 60 + 1];
+
+        timing.correctAreaWidth = 0.6f;
+        Assert.True(pixels[4 * 60 + 1] > outsideTheBand);
+        timing.Node.Active = false;
+        timing.correctAreaWidth = 0.1f;
+        Assert.Equal(outsideTheBand, pixels[4 * 60 + 1]);
+    }
+
+    [Fact]
     public void ATutorialHandRepeatsItsGestureAndStopsWhenDisabled()
     {
         var swipe = _screen.Add(Hints.Swipe(angle: 90));
