@@ -10,7 +10,11 @@ internal static class Stuntman
 
     private static readonly Look Rider = new()
     {
-        Top = Palette.Blue, Accent = Palette.Sun, Hat = Hat.Cap, Hairstyle = Hairstyle.Short, Skin = Look.Skins[2],
+        Top = Palette.Blue,
+        Accent = Palette.Sun,
+        Hat = Hat.Cap,
+        Hairstyle = Hairstyle.Short,
+        Skin = Look.Skins[2],
     };
 
     /// <summary>Placed on the seat, facing +Z.</summary>
@@ -37,7 +41,9 @@ internal static class Stuntman
             phone = phone.Node,
             limpTwin = figure.Node.Attach(new Ragdoll
             {
-                animatedModel = figure.Body, ragdoll = twin.Root, spine = twin.Spine,
+                animatedModel = figure.Body,
+                ragdoll = twin.Root,
+                spine = twin.Spine,
             }),
             ragdollRigidbodies = [.. twin.Bodies],
             horizontalSpeed = 0.5f,
