@@ -49,7 +49,9 @@ public sealed class LevelTrials(PlaytestOptions options, Album? album = null)
     private string Try(int levelId, string trialName, Func<Playthrough, string> trial)
     {
         using var play = new Playthrough(options, levelId);
-        play.WaitForLevel();
+
+        // Some levels end by themselves at once under some remote values.
+        play.WaitUntil(() => play.IsInLevel || play.HasWon is not null, "a level");
         string report;
         using (album is null ? null : new Photographer(album, play, $"{levelId}-{trialName}"))
             report = trial(play);
