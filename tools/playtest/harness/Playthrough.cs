@@ -109,6 +109,7 @@ public sealed class Playthrough : IDisposable
     private void Tick()
     {
         Run.Tick();
+        Sight.Current.Look();
         Verdict.Observe();
         OnTicked?.Invoke();
     }
