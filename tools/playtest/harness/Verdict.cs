@@ -32,7 +32,10 @@ public sealed class Verdict
     public string Delay => Claimed is null
         ? "the level has not ended"
         : $"level {Level!.ID} ended {(Claimed == true ? "in a win" : "in a loss")}, but the game is in state "
-            + $"{_flow.CurrentGameState} and shows {(Claimed == true ? "no finish screen" : "no lose screen")}";
+            + $"{_flow.CurrentGameState} and {Missing}";
+
+    private string Missing => Claimed == false ? "shows no lose screen"
+        : Level is { miniGameType: MiniGameType.ChestRoom } ? "has not moved on" : "shows no finish screen";
 
     /// <summary>Looks at the screens once a tick.</summary>
     public void Observe()
