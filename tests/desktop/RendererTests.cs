@@ -140,6 +140,22 @@ public class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ACoatHidesTheColoursUnderItAndAPlainTextureTintsThem()
+    {
+        // Clear on the left half, green on the right.
+        var mud = new Texture(4, 1) { HasMipmaps = false };
+        ((byte[])[0, 0, 0, 0, 0, 0, 0, 0, 0, 255, 0, 255, 0, 255, 0, 255]).CopyTo(mud.Pixels, 0);
+        AddSquare(new(0, 1, 8), Red, Material.Unlit with { Texture = mud, IsCoat = true }).Node.LocalScale = new(4, 2, 1);
+        AddSquare(new(0, -1, 8), Red, Material.Unlit with { Texture = mud }).Node.LocalScale = new(4, 2, 1);
+
+        AssertShows((At(-1, 1, 8), Red), (At(1, 1, 8), Green), (At(-1, -1, 8), Red), (At(1, -1, 8), Color.Black));
+
+        ((byte[])[0, 0, 255, 255, 0, 0, 255, 255]).CopyTo(mud.Pixels, 8);
+        mud.MarkChanged(new PixelRegion(2, 0, 2, 1));
+        AssertShows((At(-1, 1, 8), Red), (At(1, 1, 8), Blue));
+    }
+
+    [Fact]
     public void MeshesAndTexturesThatAreNoLongerDrawnAreFreed()
     {
         for (var lap = 0; lap < 3; lap++)

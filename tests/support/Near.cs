@@ -10,4 +10,7 @@ public static class Near
 
     public static void Equal(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but got {actual}.");
+
+    public static void Equal(Vector4 expected, Vector4 actual, float tolerance = 1e-3f) =>
+        Assert.True(Vector4.Distance(expected, actual) <= tolerance, $"Expected {expected} but got {actual}.");
 }

@@ -39,14 +39,24 @@ internal sealed class GpuTexture : IDisposable
 
     public unsafe void UploadChanges()
     {
-        if (!_source.TryTakeChangedRows(out var firstRow, out var rowCount))
+        if (!_source.TryTakeChange(out var region))
             return;
 
-        var layout = _source.Format == TextureFormat.Gray ? PixelFormat.Red : PixelFormat.Rgba;
-        var (width, height) = ((uint)_source.Width, (uint)Math.Min(rowCount, _source.Height - firstRow));
+        var (layout, depth) = _source.Format == TextureFormat.Gray ? (PixelFormat.Red, 1) : (PixelFormat.Rgba, 4);
         _gl.BindTextureAt(TextureUnits.Workbench, Handle);
-        fixed (byte* rows = &_source.Pixels[firstRow * _source.BytesPerRow])
-            _gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, firstRow, width, height, layout, PixelType.UnsignedByte, rows);
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, _source.Width);
+        do
+        {
+            var (width, height) = ((uint)region.Width, (uint)Math.Min(region.Height, _source.Height - region.Y));
+            fixed (byte* corner = &_source.Pixels[region.Y * _source.BytesPerRow + region.X * depth])
+            {
+                _gl.TexSubImage2D(TextureTarget.Texture2D, 0, region.X, region.Y, width, height, layout,
+                    PixelType.UnsignedByte, corner);
+            }
+        }
+        while (_source.TryTakeChange(out region));
+
+        _gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         if (_source.HasMipmaps)
             _gl.GenerateMipmap(TextureTarget.Texture2D);
     }

@@ -15,6 +15,7 @@ internal enum ShaderFeatures
     DistanceField = 16,
     Fog = 32,
     ExponentialFog = 64,
+    Coat = 128,
 }
 
 /// <summary>

@@ -61,12 +61,14 @@ public sealed class Run : IDisposable
         PerRun<TweenPlayer>.Value.Advance();
 
         Animator.AdvanceAll();
+        IKRig.SolveAll();
 
         lifecycle.RunLateTicks();
         Layout.Settle();
 
         Routines.Advance(isEndOfTick: true);
         lifecycle.FinishDestruction();
+        AudioMixer.Current.Advance();
         PerRun<PoseOffsets>.Value.Apply();
     }
 

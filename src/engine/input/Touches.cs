@@ -17,6 +17,18 @@ public static class Touches
     /// </summary>
     public static IDisposable Block() => State.Blocks.Hold();
 
+    /// <summary>Whether play sees this finger in this tick, neither hidden nor cancelled by a modal screen.</summary>
+    internal static bool IsPlayable(int fingerId)
+    {
+        foreach (var touch in State.Visible)
+        {
+            if (touch.FingerId == fingerId)
+                return touch.Phase != TouchPhase.Canceled;
+        }
+
+        return false;
+    }
+
     internal static int IndexOfFinger(this List<Touch> touches, int fingerId)
     {
         var index = touches.Count - 1;

@@ -14,8 +14,10 @@ public sealed class PaintableTexture(Texture unpainted, Texture? painted = null)
     private const byte Threshold = 170;
 
     private readonly byte[] _mask = new byte[unpainted.Width * unpainted.Height];
+    private readonly bool[] _counts = new bool[unpainted.Width * unpainted.Height];
     private SurfaceMap _map = null!;
-    private int _shownCount;
+    private Bounds _bounds;
+    private int _countedCount;
     private int _paintedCount;
 
     /// <summary>A stroke has changed the texture.</summary>
@@ -23,14 +25,26 @@ public sealed class PaintableTexture(Texture unpainted, Texture? painted = null)
 
     public Texture Current { get; } = new(unpainted.Width, unpainted.Height) { HasMipmaps = false };
 
-    /// <summary>The painted share of the texels that the mesh shows. Those alike in both pictures count from the start.</summary>
-    public float Coverage => _shownCount == 0 ? 1 : (float)_paintedCount / _shownCount;
+    /// <summary>
+    /// The painted share of the texels that the mesh shows and a tool can reach. Those alike in both pictures count from the
+    /// start.
+    /// </summary>
+    public float Coverage => _countedCount == 0 ? 1 : (float)_paintedCount / _countedCount;
+
+    /// <summary>
+    /// What a tool can get to. The rest, such as what lies under another part or faces the floor, is still painted when a
+    /// brush comes near, but is left out of <see cref="Coverage"/>. With none, the tool reaches everywhere.
+    /// </summary>
+    public SurfaceReach? Reach { get; init; }
 
     internal static ActiveList<PaintableTexture> Running => PerRun<ActiveList<PaintableTexture>>.Value;
 
     public void Paint(in PaintStroke stroke)
     {
         var local = stroke.LocalTo(Node);
+        if (local.DistanceTo(_bounds.Center) > local.Radius + _bounds.Extents.Length())
+            return;
+
         var isModified = false;
         for (var i = 0; i < _map.Tiles.Length; i++)
         {
@@ -46,11 +60,15 @@ public sealed class PaintableTexture(Texture unpainted, Texture? painted = null)
     {
         var renderer = Node.Require<MeshRenderer>();
         renderer.Material = renderer.Material with { Texture = Current };
-        _map = SurfaceMap.Of(renderer.Mesh, Current.Width, Current.Height);
+        (_map, _bounds) = (SurfaceMap.Of(renderer.Mesh, Current.Width, Current.Height), renderer.Mesh.Bounds);
+        if (Reach is { } reach && (reach.Width, reach.Height) != (Current.Width, Current.Height))
+            throw new ArgumentException($"The reach is {reach.Width} x {reach.Height}, the texture {Current.Width} x {Current.Height}");
+
         unpainted.Pixels.CopyTo(Current.Pixels, 0);
         for (var texel = 0; texel < _mask.Length; texel++)
         {
-            _shownCount += _map.Uses[texel] == TexelUse.Shown ? 1 : 0;
+            _counts[texel] = _map.Uses[texel] == TexelUse.Shown && (Reach?.Reached[texel] ?? true);
+            _countedCount += _counts[texel] ? 1 : 0;
             if (_map.Uses[texel] == TexelUse.None || PixelOf(unpainted, texel) == PixelOf(painted, texel))
                 Strengthen(texel, byte.MaxValue);
         }
@@ -87,13 +105,13 @@ public sealed class PaintableTexture(Texture unpainted, Texture? painted = null)
         }
 
         if (isModified)
-            Current.MarkChanged(bottom, top - bottom);
+            Current.MarkChanged(new(left, bottom, right - left, top - bottom));
         return isModified;
     }
 
     private void Strengthen(int texel, byte strength)
     {
-        if (_mask[texel] <= Threshold && strength > Threshold && _map.Uses[texel] == TexelUse.Shown)
+        if (_mask[texel] <= Threshold && strength > Threshold && _counts[texel])
             _paintedCount++;
         _mask[texel] = strength;
     }

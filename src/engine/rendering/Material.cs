@@ -20,6 +20,12 @@ public sealed record Material
 
     public Texture? Texture { get; init; }
 
+    /// <summary>
+    /// The texture lies over the colours like a coat of mud or paint, and dulls the highlight where it is opaque. Otherwise,
+    /// laid over white, it multiplies them.
+    /// </summary>
+    public bool IsCoat { get; init; }
+
     public BlendMode Blend { get; init; }
 
     public bool IsLit { get; init; } = true;

@@ -12,7 +12,10 @@ public enum TextureFormat
 /// <summary>A picture held on the CPU and uploaded when drawn. Row 0 of its pixels is at v = 0.</summary>
 public class Texture(int width, int height, TextureFormat format = TextureFormat.Rgba)
 {
-    private (int First, int End) _changedRows;
+    /// <summary>Apart, changes on distant parts of a texture cost what they cover; beyond these, the nearest merge.</summary>
+    private const int MostChanges = 4;
+
+    private readonly List<PixelRegion> _changes = [];
 
     public int Width { get; } = width;
 
@@ -29,15 +32,45 @@ public class Texture(int width, int height, TextureFormat format = TextureFormat
     /// <summary>After writing to these, call <see cref="MarkChanged"/>.</summary>
     public byte[] Pixels => field ??= new byte[BytesPerRow * Height];
 
-    public void MarkChanged(int firstRow, int rowCount) => _changedRows = _changedRows.End == 0
-        ? (firstRow, firstRow + rowCount)
-        : (Math.Min(_changedRows.First, firstRow), Math.Max(_changedRows.End, firstRow + rowCount));
+    public void MarkChanged(int firstRow, int rowCount) => MarkChanged(new(0, firstRow, Width, rowCount));
 
-    /// <summary>For the renderer: the rows written since it last asked.</summary>
-    public bool TryTakeChangedRows(out int firstRow, out int rowCount)
+    public void MarkChanged(PixelRegion region)
     {
-        (firstRow, rowCount) = (_changedRows.First, _changedRows.End - _changedRows.First);
-        _changedRows = default;
-        return rowCount > 0;
+        if (region.Area <= 0)
+            return;
+
+        var nearest = -1;
+        for (var i = 0; i < _changes.Count; i++)
+        {
+            if (_changes[i].Touches(region))
+            {
+                nearest = i;
+                break;
+            }
+
+            if (_changes.Count == MostChanges && (nearest < 0 || Growth(i) < Growth(nearest)))
+                nearest = i;
+        }
+
+        if (nearest < 0)
+        {
+            _changes.Add(region);
+            return;
+        }
+
+        region = region.Union(_changes[nearest]);
+        _changes.RemoveAt(nearest);
+        MarkChanged(region);
+
+        int Growth(int index) => _changes[index].Union(region).Area - _changes[index].Area;
+    }
+
+    /// <summary>For the renderer: one of the regions written since it last asked.</summary>
+    public bool TryTakeChange(out PixelRegion region)
+    {
+        region = _changes.Count > 0 ? _changes[^1] : default;
+        if (_changes.Count > 0)
+            _changes.RemoveAt(_changes.Count - 1);
+        return region.Area > 0;
     }
 }

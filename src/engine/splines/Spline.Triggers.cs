@@ -11,10 +11,18 @@ public enum SplinePassing
 public sealed partial class Spline
 {
     private readonly List<Trigger> _triggers = [];
+    private readonly List<float> _triggerFractions = [];
+
+    /// <summary>Where the triggers are, in order along the spline: a time limit can be worked out from the distance to one.</summary>
+    public IReadOnlyList<float> TriggerFractions => _triggerFractions;
 
     /// <param name="once">It is spent after its first call.</param>
-    public void AddTrigger(float fraction, Action action, SplinePassing passing = SplinePassing.Either, bool once = false) =>
-        _triggers.Insert(_triggers.FindLastIndex(other => other.Fraction <= fraction) + 1, new(fraction, action, passing, once));
+    public void AddTrigger(float fraction, Action action, SplinePassing passing = SplinePassing.Either, bool once = false)
+    {
+        var index = _triggerFractions.FindLastIndex(other => other <= fraction) + 1;
+        _triggers.Insert(index, new(fraction, action, passing, once));
+        _triggerFractions.Insert(index, fraction);
+    }
 
     /// <summary>
     /// Calls the triggers on a stretch in the order in which they are passed. One at its far end counts, and one at its near end

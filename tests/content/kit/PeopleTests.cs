@@ -70,6 +70,32 @@ public sealed class PeopleTests : EngineTest
     }
 
     [Fact]
+    public void OverAWalkAHandHoldsItsTargetAFootItsStepAndTheHeadFacesWhatItLooksAt()
+    {
+        var person = Scene.Root.Add(People.Create(new Look(), "walk"), turn: new(0, 30, 0));
+        var (hand, foot, look) = (person.Rig[IKGoal.RightHand], person.Rig[IKGoal.LeftFoot], person.Rig.Look);
+        (hand.Target, hand.PositionWeight) = (person.Node.AddEmpty("Cup", at: new(0.2f, 1.05f, 0.35f)), 1);
+        (foot.Target, foot.PositionWeight) = (person.Node.AddEmpty("Step", at: new(-0.12f, 0.28f, 0.2f)), 1);
+        (look.Target, look.Weight) = (person.Node.AddEmpty("Bird", at: new(-1, 2.2f, 2)), 1);
+        var swings = new List<float>();
+
+        for (var tick = 0; tick < 120; tick++)
+        {
+            Tick();
+            Near.Equal(hand.Target.Position, hand.End.Position, 0.002f);
+            Near.Equal(foot.Target.Position, foot.End.Position, 0.002f);
+            Assert.True(Local(person.Joint("RightForearm")).Y < (Local(person.Joint("RightArm")).Y + Local(hand.End).Y) / 2);
+            Assert.True(Local(person.Joint("LeftShin")).Z > Local(person.Joint("LeftThigh")).Z, "The knee bends back.");
+            Assert.True(look.Head.Forward.AngleTo(look.Target.Position - look.Head.ToWorldPoint(look.Eyes)) < 1);
+            swings.Add(Local(person.Joint("LeftHand")).Z);
+        }
+
+        Assert.True(swings.Max() - swings.Min() > 0.1f, "The free hand stopped swinging.");
+
+        Vector3 Local(SceneObject joint) => person.Node.ToLocalPoint(joint.Position);
+    }
+
+    [Fact]
     public void ACrowdAlongAStreetIsCheapToDrawAndEveryLookCanBeDrawnCloseUp()
     {
         Scene.Root.Add(new Camera { FieldOfView = 70 }, at: new(0, 1.5f, 0));
@@ -85,5 +111,38 @@ public sealed class PeopleTests : EngineTest
             (person.Node.Position, person.Face.Expression) = (new(0, 0, 2),
                 (Expression)(index % Enum.GetValues<Expression>().Length));
         Assert.True(new RenderFrame().Build().Triangles > 70 * 5_000);
+    }
+
+    [Fact]
+    public void ACrowdWalksDownItsPathInGroupsOfPassersByWhoseShadowsAreCheap()
+    {
+        var path = Scene.Root.Add(new Spline(Vector3.Zero, new(0, 0, 100)));
+        var groups = Crowds.Fill(Scene.Root, new Dice(4), path, 30, halfWidth: 4, stretch: (0.2f, 0.8f));
+        Tick();
+
+        Assert.Equal(30, groups.Sum(group => group.Count));
+        Assert.All(groups, group => Assert.InRange(group.Fraction, 0.2f, 0.8f));
+        var walkers = groups.SelectMany(group => Enumerable.Range(0, group.Count).Select(i => group[i])).ToList();
+        Assert.All(walkers, walker =>
+        {
+            Assert.InRange(walker.Position.X, -4, 4);
+            Near.Equal(Vector3.Back, walker.Forward);
+            Assert.True(walker.Require<Figure>().IsPasserBy);
+            Assert.Null(walker.Find("Ragdoll"));
+        });
+
+        // Seen from the street, a passer-by's shadow costs a small part of the shadow of a figure drawn in full.
+        Scene.Root.Add(new Camera(), at: new(0, 1.5f, -10));
+        foreach (var group in groups)
+            group.Node.Active = false;
+        var (passerBy, full) = (Scene.Root.Add(People.Create(new Look())), Scene.Root.Add(People.Create(new Look())));
+        passerBy.MakePasserBy();
+        passerBy.Node.Position = full.Node.Position = new(0, 0, 2);
+        var triangles = new[] { passerBy, full }.Select(person =>
+        {
+            (passerBy.Node.Active, full.Node.Active) = (person == passerBy, person == full);
+            return new RenderFrame().Build().Triangles;
+        }).ToArray();
+        Assert.InRange(triangles[0], 1, triangles[1] * 0.85f);
     }
 }

@@ -8,12 +8,15 @@ public sealed class PaintingTests : EngineTest
     public void DabsOnFollowingTicksJoinUpAndOthersDoNot()
     {
         var (surface, brush) = (Surface(Shapes.Quad(1, 1), scale: 10), Place(new PaintBrush { Radius = 1, Softness = 0.01f }));
-        surface.Current.TryTakeChangedRows(out _, out _);
+        while (surface.Current.TryTakeChange(out _))
+        {
+        }
+
         DabAt(-20, 0);
         DabAt(20, 0);
         Assert.Equal(0.2f, surface.Coverage, 0.01f);
         Assert.All(Enumerable.Range(0, Side), x => Assert.Equal((0, 255), (AlphaAt(surface, x, 50), AlphaAt(surface, x, 65))));
-        Assert.True(surface.Current.TryTakeChangedRows(out var first, out var count) && first <= 40 && first + count >= 60);
+        Assert.True(surface.Current.TryTakeChange(out var changed) && changed.Y <= 40 && changed.Y + changed.Height >= 60);
 
         DabAt(-20, 0);
         Tick();

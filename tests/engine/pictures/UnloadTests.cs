@@ -5,6 +5,7 @@ public sealed class UnloadTests : EngineTest
     [Fact]
     public void LevelAfterLevelReusesOneAtlasPageAndAPictureInUseKeepsItsPixels()
     {
+        EmptyThePages();
         var red = Square("#f00");
         var pages = new HashSet<Texture>();
         for (var level = 0; level < 12; level++)
@@ -18,10 +19,16 @@ public sealed class UnloadTests : EngineTest
             Assert.Equal([255, 0, 0, 255], page.Pixels.AsSpan((int)middle.Y * page.BytesPerRow + (int)middle.X * 4, 4).ToArray());
         }
 
-        // Earlier tests may have left the first page nearly full.
-        Assert.InRange(pages.Count, 1, 2);
+        Assert.Single(pages);
     }
 
-    private static Sprite Square(string color) => Sprites.FromSvg(
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 320 320"><path d="M0 0H320V320H0Z" fill="{color}"/></svg>""");
+    /// <summary>Leaves no picture resident, whatever the tests before drew: one picture too big to keep does that.</summary>
+    private static void EmptyThePages()
+    {
+        _ = Square("#fff", side: 1100).Region;
+        Resources.UnloadUnused();
+    }
+
+    private static Sprite Square(string color, int side = 320) => Sprites.FromSvg(
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"><path d="M0 0H{side}V{side}H0Z" fill="{color}"/></svg>""");
 }

@@ -45,6 +45,7 @@ public class SplineTests : EngineTest
         road.AddTrigger(1, () => heard += "e", SplinePassing.Forward);
         road.AddTrigger(0.3f, () => heard += "a", once: true);
         road.AddTrigger(0, () => heard += "s", SplinePassing.Forward);
+        Assert.Equal([0, 0.3f, 0.6f, 1], road.TriggerFractions);
         var car = Place(new SplineFollower { Spline = road, Wrap = wrap, Speed = 11 / Time.TickLength, Offset = Vector3.Right });
         car.OnEndReached += () => heard += "!";
 

@@ -9,6 +9,7 @@ public sealed class TweenTests : EngineTest
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
+            Assert.Equal((0, 1), (ease.At(0), ease.At(1)));
             for (var step = 0; step < 1000; step++)
                 Assert.True(MathF.Abs(ease.At((step + 1) / 1000f) - ease.At(step / 1000f)) < 0.02f, $"{ease} at {step}");
         }

@@ -62,10 +62,11 @@ public sealed class UtilityTests : EngineTest
     {
         var (changer, sky) = (Place(new RenderSettingsChanger()), Lighting.Current.Sky);
         changer.ChangeRenderSettings(Moods.Sunset.ToRenderSettings());
+        changer.ChangeRenderSettings(new() { customFog = { enabled = false } });
         Assert.Equal((Moods.Sunset.Sky, true), (Lighting.Current.Sky, Lighting.Current.HasFog));
 
         changer.SetDefaultRenderSettings();
-        changer.ChangeRenderSettings(new() { customSkybox = { enabled = true } });
-        Assert.Equal((sky, false), (Lighting.Current.Sky, Lighting.Current.HasFog));
+        changer.ChangeRenderSettings(new() { enabled = true, customSunSource = { enabled = true, sunSourceLight = Moods.Snow.Sun } });
+        Assert.Equal((sky, false, Moods.Snow.Sun), (Lighting.Current.Sky, Lighting.Current.HasFog, Lighting.Current.Sun));
     }
 }

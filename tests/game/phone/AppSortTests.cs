@@ -77,6 +77,43 @@ public sealed class AppSortTests : GameTest
         Assert.Same(icon, to.Item);
     }
 
+    [Fact]
+    public void AnIconLandingAfterTheEndPaysNothingMore()
+    {
+        var game = Open<AppSortMiniGame>(2901);
+        var board = game.sortBoxClusterManager;
+        var points = new List<int>();
+        game.OnGamePointsChangeRequested += points.Add;
+        Do(Until(() => board.IsActive));
+        while (board.IsActive)
+        {
+            var (from, to) = NextMove(board);
+            Snatch(from.Node, to);
+            Pass(0.6f);
+        }
+
+        // What a box reports when an icon that was released before the end lands in it.
+        var landing = Boxes(board).First(box => box.Item is not null);
+        landing.OnItemReceived(landing.Item!);
+        Pass(1.5f);
+
+        Assert.Equal([150], points);
+    }
+
+    /// <summary>Fills the folder nearest to done: a stray goes out, or a missing icon comes in.</summary>
+    private static (SortBox From, SortBox To) NextMove(SortBoxClusterManager board)
+    {
+        var folders = board.sortBoxClusters.Where(folder => !folder.IsClusterSorted()).ToList();
+        var (home, kind, _) = folders
+            .SelectMany(folder => folder.sortBoxes.Select(box => box.Item).OfType<SortItem>().CountBy(item => item.SortItemType)
+                .Select(group => (Folder: folder, Kind: group.Key, Count: group.Value)))
+            .MaxBy(candidate => candidate.Count);
+        var elsewhere = folders.Except([home]).SelectMany(folder => folder.sortBoxes);
+        return home.sortBoxes.Find(box => box.IsFree) is { } gap
+            ? (elsewhere.First(box => box.Item?.SortItemType == kind), gap)
+            : (home.sortBoxes.First(box => box.Item?.SortItemType != kind), elsewhere.First(box => box.IsFree));
+    }
+
     private static IEnumerable<SortBox> Boxes(SortBoxClusterManager board) =>
         board.sortBoxClusters.SelectMany(folder => folder.sortBoxes);
 

@@ -14,10 +14,16 @@ public abstract class FlowTest : GameTest
     /// <summary>Starts on an order of the words "plain", "special" and "chest", and plays on to the first level.</summary>
     protected void Start(string order = "plain")
     {
+        LaunchOn(order);
+        Play.WaitForLevel();
+    }
+
+    /// <summary>Starts on such an order and leaves the game on its loading screen.</summary>
+    protected void LaunchOn(string order = "plain")
+    {
         Remote[nameof(RemoteConfigs.LevelOrder)] = order
             .Replace("plain", $"{TinyMiniGame.Plain}").Replace("special", $"{TinyMiniGame.WithIcon}:1").Replace("chest", "10");
         Launch(beforeLoad: TinyMiniGame.RegisterTemplates);
-        Play.WaitForLevel();
     }
 
     /// <summary>From the next start on, consent is asked and advertisements take their time on screen.</summary>

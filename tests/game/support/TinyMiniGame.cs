@@ -30,9 +30,20 @@ public sealed class TinyMiniGame : BaseMiniGame
         Register("Throwing", () => throw new InvalidOperationException("A broken template."));
     }
 
+    public const float EndDelay = 0.2f;
+
+    /// <summary>Runs as the win is reported.</summary>
+    public Action? endAction;
+
+    public float StartedAt { get; private set; }
+
     protected override void OnMiniGamePrepare() { }
 
-    protected override void OnMiniGameStart() => GainGamePoints(10);
+    protected override void OnMiniGameStart()
+    {
+        StartedAt = Time.Now;
+        GainGamePoints(10);
+    }
 
     protected override void OnTick()
     {
@@ -40,9 +51,9 @@ public sealed class TinyMiniGame : BaseMiniGame
             return;
 
         if (InputHandler.GetMousePosition().X < 40)
-            FinishMiniGame(0.2f);
+            FinishMiniGame(EndDelay, endAction);
         else if (InputHandler.GetMousePosition().X > Screen.Width - 40)
-            FailMiniGame(0.2f);
+            FailMiniGame(EndDelay);
     }
 
     private static void Register(string name, Template<BaseMiniGame> template) =>

@@ -44,11 +44,12 @@ public sealed class ScreenTests : FlowTest
         Assert.True(Play.IsInLevel || State == GameState.SpecialLevel);
     }
 
+    // The leftover balloon is tapped as the next level starts, before that level's own balloon is due (5 s).
     [Theory]
-    [InlineData(RewardedBalloonType.EverySession, false)]
-    [InlineData(RewardedBalloonType.EveryLevel, false)]
-    [InlineData(RewardedBalloonType.Cooldown, true)]
-    public void ARewardCancelsTheBalloonThatWasStillPending(RewardedBalloonType type, bool comesBack)
+    [InlineData(RewardedBalloonType.EverySession, null)]
+    [InlineData(RewardedBalloonType.EveryLevel, 5)]
+    [InlineData(RewardedBalloonType.Cooldown, 30)]
+    public void OnlyABalloonOncePerSessionIsCancelledByALeftOverBalloonsReward(RewardedBalloonType type, int? comesBackAt)
     {
         Remote[nameof(RemoteConfigs.RewardedBalloonType)] = (int)type;
         Start();
@@ -58,10 +59,16 @@ public sealed class ScreenTests : FlowTest
         Play.WaitForLevel();
         Do(Tap(balloon));
 
-        Pass(29);
-        Assert.False(balloon.IsActive);
-        Pass(2);
-        Assert.Equal(comesBack, balloon.IsActive);
+        int[] moments = [4, 6, 29, 31];
+        var (elapsed, seen) = (0, new List<bool>());
+        foreach (var moment in moments)
+        {
+            Pass(moment - elapsed);
+            elapsed = moment;
+            seen.Add(balloon.IsActive);
+        }
+
+        Assert.Equal(moments.Select(moment => moment > comesBackAt), seen);
     }
 
     [Fact]

@@ -17,6 +17,24 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Theory]
+    [InlineData("goal", false)]
+    [InlineData("goal", true)]
+    [InlineData("current", false)]
+    [InlineData("current", true)]
+    public void SettingTheGoalOrTheCurrentValueAgainLetsAGlideGoOn(string again, bool instant)
+    {
+        var (bar, arrivals) = (_screen.Add(Widgets.ProgressBar(Palette.Green)), 0);
+        bar.OnTimedFillFinished += () => arrivals++;
+        bar.SetFill(0.5f);
+        Play(0.25f);
+        bar.SetFill(again == "goal" ? 0.5f : bar.FillAmount, instant);
+        Play(0.1f);
+        Near.Equal(0.35f, bar.FillAmount, 0.02f);
+        Play(1);
+        Assert.Equal((0.5f, 1), (bar.FillAmount, arrivals));
+    }
+
+    [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 2)]
     [InlineData(3, 3)]
@@ -74,15 +92,19 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
-    public void OverlappingBurstsOfCoinsAllArriveAndTheIconSettles()
+    public void OverlappingBurstsOfCoinsAllArriveAndTheIconSettlesAtItsDesignScale()
     {
-        var counter = _screen.Add(Widgets.CoinCounter());
+        var counter = Widgets.CoinCounter();
+        var designScale = counter.currencyIconImage.Node.LocalScale = new(0.8f);
+        _screen.Add(counter);
         counter.SetCurrencyAmount(500);
+        Play(0.2f);
+        Assert.Equal(designScale, counter.currencyIconImage.Node.LocalScale);
         counter.AddCurrencyWithAnimation(50, new(100, 100));
         Play(0.3f);
         counter.AddCurrencyWithAnimation(7, Screen.Center);
         Play(6);
-        Assert.Equal(("557", Vector3.One), (counter.currencyAmountText.Text, counter.currencyIconImage.Node.LocalScale));
+        Assert.Equal(("557", designScale), (counter.currencyAmountText.Text, counter.currencyIconImage.Node.LocalScale));
     }
 
     [Theory]
@@ -92,6 +114,21 @@ public sealed class WidgetTests : EngineTest
     [InlineData(0.40625f, 0.5f, 0.5f)]
     public void AccuracyFallsOffTowardsTheBandsEdge(float pin, float solid, float accuracy) =>
         Near.Equal(accuracy, GradientColorImage.StrengthAt(pin, position: 0.5f, width: 0.25f, solid));
+
+    [Fact]
+    public void TheTimingBarRedrawsItsBandAsSoonAsItsWidthChangesAlsoWhileHidden()
+    {
+        var timing = _screen.Add(Widgets.TimingBar());
+        var pixels = timing.gradientColorImage.Sprite!.Region.Texture.Pixels;
+        Tick();
+        var outsideTheBand = pixels[4 * 60 + 1];
+
+        timing.correctAreaWidth = 0.6f;
+        Assert.True(pixels[4 * 60 + 1] > outsideTheBand);
+        timing.Node.Active = false;
+        timing.correctAreaWidth = 0.1f;
+        Assert.Equal(outsideTheBand, pixels[4 * 60 + 1]);
+    }
 
     [Fact]
     public void ATutorialHandRepeatsItsGestureAndStopsWhenDisabled()
@@ -104,6 +141,20 @@ public sealed class WidgetTests : EngineTest
 
         swipe.Node.Active = false;
         Assert.Equal(0, Tweens.LiveCount);
+    }
+
+    [Fact]
+    public void AJumpingJoystickSeenEdgeOnIgnoresThePress()
+    {
+        var stick = Widgets.Joystick();
+        stick.useDynamicPositioning = true;
+        stick.Node.LocalRotation = Rotations.Euler(0, 90, 0);
+        stick.contentCanvasGroup.Node.LocalRotation = Rotations.Euler(0, -90, 0);
+        _screen.Add(stick);
+
+        stick.OnPointerDown(new(0, Screen.Center + new Vector2(60, 0), Vector2.Zero, Screen.Center, IsCanceled: false));
+
+        Assert.Equal((Vector2.Zero, Vector2.Zero), (stick.Value, stick.knobImage.RectNode.AnchoredPosition));
     }
 
     [Fact]

@@ -36,6 +36,27 @@ public sealed class ConsentTests : MarketingTest
     }
 
     [Theory]
+    [InlineData("https://geo.example.com/json", true)]
+    [InlineData("http://127.0.0.1:8080/json", true)]
+    [InlineData("http://localhost/json", true)]
+    [InlineData("http://[::1]/json", true)]
+    [InlineData("http://geo.example.com/json", false)]
+    [InlineData("ftp://127.0.0.1/json", false)]
+    [InlineData("geo.example.com/json", false)]
+    public void The_country_is_asked_only_over_https_or_of_this_machine(string address, bool isTrusted) =>
+        Assert.Equal(isTrusted, HttpGeolocation.IsTrusted(address));
+
+    [Fact]
+    public void A_plain_http_address_elsewhere_is_not_asked_and_consent_is()
+    {
+        Settings.Services.CheckIpUrl = "http://geo.example.com/json";
+        Launch();
+        Assert.Equal(ConsentStatus.None, Consent.GDPRConsentStatus);
+        Assert.NotNull(Panel);
+        ExpectError("must use https");
+    }
+
+    [Theory]
     [InlineData(true, ConsentStatus.Accepted)]
     [InlineData(false, ConsentStatus.Rejected)]
     public void The_second_chance_decides_and_the_next_run_does_not_ask(bool accepts, ConsentStatus stored)

@@ -3,6 +3,8 @@ namespace Swervolane.Content.Kit;
 /// <summary>The parts and measures of a car from <see cref="Cars"/>.</summary>
 public sealed class CarModel : Component
 {
+    public required CarKind Kind { get; init; }
+
     /// <summary>The painted panels. Their tint is the car's colour; their object carries all but the wheels.</summary>
     public required MeshRenderer Paint { get; init; }
 

@@ -22,7 +22,8 @@ internal sealed partial class CarSketch(CarShape shape, bool isFine)
         CarSketch fine = new(CarShape.Of(kind), isFine: true), coarse = new(CarShape.Of(kind), isFine: false);
         fine.DrawAll(kind);
         coarse.DrawAll(kind);
-        return (Prop.From(fine._paint, coarse._paint), Prop.From(fine._trim, coarse._trim));
+        var panels = Prop.From(fine._paint, coarse._paint);
+        return (panels with { Fine = panels.Fine.Unwrapped(Mud.Side) }, Prop.From(fine._trim, coarse._trim));
     }
 
     private void DrawAll(CarKind kind)

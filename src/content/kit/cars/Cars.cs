@@ -29,6 +29,7 @@ public static class Cars
 
         return root.Attach(new CarModel
         {
+            Kind = kind,
             Paint = paint,
             Wheels = [AddWheel(-1, 1), AddWheel(1, 1), AddWheel(-1, -1), AddWheel(1, -1)],
             WheelRadius = shape.WheelRadius,

@@ -14,6 +14,12 @@ internal static class Anatomy
     /// <summary>The right one, from the waist.</summary>
     public static readonly Vector3 Shoulder = new(0.186f, 0.318f, 0);
 
+    /// <summary>Where the right elbow hangs, from the waist: down and a little out and back.</summary>
+    public static readonly Vector3 ElbowSide = new(0.6f, -1, -0.2f);
+
+    /// <summary>Where the right knee goes, from the hips: forward and a little out.</summary>
+    public static readonly Vector3 KneeSide = new(0.15f, 0, 1);
+
     private static readonly (string Name, int Sign)[] Sides = [("Left", -1), ("Right", 1)];
 
     public static (SceneObject Body, Face Face) Build(string name, Look look)

@@ -31,17 +31,13 @@ public sealed record Posture(Reach Right, Reach? Left = null, Vector3 Spine = de
 /// <param name="Flex">Degrees that the hand is bent back.</param>
 public readonly record struct Reach(float Out, float Up, float Forward, float Twist = 0, float Flex = 0)
 {
-    private static readonly Vector3 ElbowSide = new(0.6f, -1, -0.2f);
-
     internal (Vector3 Arm, Vector3 Forearm, Vector3 Hand) Angles()
     {
-        // The two bones are equally long, so the elbow is on the circle halfway to the wrist.
         var toWrist = new Vector3(Out, Up, Forward) - Anatomy.Shoulder;
-        var (along, half) = (toWrist.Normalized(), MathF.Min(toWrist.Length() / 2, Anatomy.UpperArmLength));
-        var aside = (ElbowSide - along * Vector3.Dot(ElbowSide, along)).Normalized()
-            * MathF.Sqrt(Anatomy.UpperArmLength * Anatomy.UpperArmLength - half * half);
-        var arm = Pointing(along * half + aside);
-        return (arm, Pointing(Quaternion.Conjugate(Rotations.Euler(arm)).Rotate(along * half - aside)), new(0, Twist, Flex));
+        var elbow = TwoBoneIK.Middle(toWrist, Anatomy.UpperArmLength, Anatomy.ForearmLength, Anatomy.ElbowSide);
+        var arm = Pointing(elbow);
+        var forearm = toWrist.ClampLength(Anatomy.UpperArmLength + Anatomy.ForearmLength) - elbow;
+        return (arm, Pointing(Quaternion.Conjugate(Rotations.Euler(arm)).Rotate(forearm)), new(0, Twist, Flex));
     }
 
     /// <summary>The turn that has a hanging limb point that way. It swings up by the front, never by the back.</summary>

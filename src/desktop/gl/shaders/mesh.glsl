@@ -76,7 +76,7 @@ float sunVisibility()
 #endif
 
 #ifdef LIT
-vec3 lit(vec3 albedo, vec3 toEye)
+vec3 lit(vec3 albedo, vec3 toEye, float gloss)
 {
     vec3 n = normalize(isDoubleSided && !gl_FrontFacing ? -normal : normal);
     float facing = max(dot(n, toSun.xyz), 0.0);
@@ -103,21 +103,27 @@ vec3 lit(vec3 albedo, vec3 toEye)
     float grazing = 1.0 - abs(dot(n, toEye));
     grazing *= grazing;
     vec3 sheen = sunLight.rgb * (glint * glint * sun) + ambientSky.rgb * (grazing * grazing * 0.2 * (1.0 - n.y * n.y));
-    return sqrt(albedo * albedo * light) + sheen * surface.x;
+    return sqrt(albedo * albedo * light) + sheen * gloss;
 }
 #endif
 
 void main()
 {
     vec4 shown = color;
-#ifdef PICTURE
+    float gloss = surface.x;
+#if defined(PICTURE) && defined(COAT)
+    // Mud over paint: it hides the colour below it, and it does not shine.
+    vec4 texel = texture(picture, uv);
+    shown.rgb = shown.rgb * (1.0 - texel.a) + texel.rgb;
+    gloss *= 1.0 - texel.a;
+#elif defined(PICTURE)
     vec4 texel = texture(picture, uv);
     shown *= vec4(mix(texel.rgb / max(texel.a, 0.004), texel.rgb + 1.0 - texel.a, surface.w), texel.a);
 #endif
     float range = length(fromEye);
     vec3 toEye = fromEye / -range;
 #ifdef LIT
-    shown.rgb = lit(shown.rgb, toEye);
+    shown.rgb = lit(shown.rgb, toEye, gloss);
 #endif
 #ifdef FOG
     // The thickest fog takes the colour of the sky behind it, so nothing pops where things stop being drawn.

@@ -1,8 +1,19 @@
 namespace Swervolane.Engine;
 
-/// <summary>A finger as the interface sees it, in screen points.</summary>
+/// <summary>A finger as the interface and the world's colliders see it, in screen points.</summary>
 /// <param name="IsCanceled">The touch was taken away rather than lifted.</param>
-public readonly record struct PointerEvent(int FingerId, Vector2 Position, Vector2 Delta, Vector2 PressPosition, bool IsCanceled);
+/// <param name="Over">What is under the finger now: a rectangle, a collider's object, or nothing.</param>
+/// <param name="WorldHit">Where the finger's ray meets the collider under it, when that is what it is over.</param>
+public readonly record struct PointerEvent(
+    int FingerId, Vector2 Position, Vector2 Delta, Vector2 PressPosition, bool IsCanceled, SceneObject? Over = null,
+    RaycastHit? WorldHit = null)
+{
+    /// <summary>
+    /// Ends this finger's drag at once: the dragged object hears the end of its drag, and the finger moves, crosses and
+    /// clicks nothing more. Lifting it still ends its press.
+    /// </summary>
+    public void EndDrag() => PerRun<PointerEvents>.Value.EndDrag(FingerId);
+}
 
 /// <summary>A component that makes its rectangle catch touches. It also hears of those that land on what is below it.</summary>
 public interface IPointerTarget;

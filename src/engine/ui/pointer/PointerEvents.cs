@@ -1,6 +1,9 @@
 namespace Swervolane.Engine;
 
-/// <summary>Turns the tick's touches into calls on the interface's components.</summary>
+/// <summary>
+/// Turns the tick's touches into calls on the components of what is under each finger: the interface first, then, through a
+/// <see cref="PointerRay"/>, colliders in the world.
+/// </summary>
 internal sealed class PointerEvents
 {
     private const float DragThreshold = 20;
@@ -12,6 +15,13 @@ internal sealed class PointerEvents
     {
         foreach (var finger in _fingers.Values)
             finger.IsInterrupted = true;
+    }
+
+    /// <summary>Ends the drag of one finger at once; the finger then moves nothing until it is lifted.</summary>
+    public void EndDrag(int fingerId)
+    {
+        if (_fingers.TryGetValue(fingerId, out var finger))
+            finger.EndDrag();
     }
 
     public void Dispatch()
@@ -50,24 +60,52 @@ internal sealed class PointerEvents
         private SceneObject? _dragged;
         private SceneObject? _crossed;
         private bool _isDragging;
+        private bool _isHeldBack;
 
         public void Follow(Touch touch)
         {
             var begins = touch.Phase == TouchPhase.Began;
             IsInterrupted &= !begins;
+            _isHeldBack &= !begins;
             var isCanceled = IsInterrupted || touch.Phase == TouchPhase.Canceled;
             var pressPosition = begins ? touch.Position : _pointer.PressPosition;
-            _pointer = new(touch.FingerId, touch.Position, touch.Delta, pressPosition, isCanceled);
+            var (hit, worldHit) = isCanceled ? (null, null) : Under(touch);
+            _pointer = new(touch.FingerId, touch.Position, touch.Delta, pressPosition, isCanceled, hit, worldHit);
 
-            var hit = isCanceled ? null : HitTest.At(touch.Position);
-            Cross(Nearest<IPointerCrossing>(hit));
-            if (begins)
-                Press(hit);
-            else if (!isCanceled && touch.Delta != Vector2.Zero)
-                Drag();
+            if (!_isHeldBack)
+            {
+                Cross(Nearest<IPointerCrossing>(hit));
+                if (begins)
+                    Press(hit);
+                else if (!isCanceled && touch.Delta != Vector2.Zero)
+                    Drag();
+            }
 
             if (isCanceled || touch.IsLifted)
                 Lift(hit);
+        }
+
+        public void EndDrag()
+        {
+            if (_isHeldBack)
+                return;
+
+            var (dragged, wasDragging) = (_dragged, _isDragging);
+            (_dragged, _isDragging, _isHeldBack) = (null, false, true);
+            if (wasDragging)
+                Send<IPointerDrag>(dragged, static (target, pointer) => target.OnDragEnd(pointer));
+            Cross(null);
+        }
+
+        // A collider is touched only where no interface catches the finger, and only by a finger that play may see.
+        private static (SceneObject? Hit, RaycastHit? WorldHit) Under(Touch touch)
+        {
+            if (HitTest.At(touch.Position) is { } rectangle)
+                return (rectangle, null);
+
+            return Touches.IsPlayable(touch.FingerId) && PointerRay.TryHit(touch.Position, out var hit)
+                ? (hit.Node, hit)
+                : (null, null);
         }
 
         private void Press(SceneObject? hit)
@@ -94,12 +132,12 @@ internal sealed class PointerEvents
 
         private void Lift(SceneObject? hit)
         {
-            var clicked = Nearest<IPressTarget>(hit) == _pressed ? _pressed : null;
+            var clicked = !_isHeldBack && Nearest<IPressTarget>(hit) == _pressed ? _pressed : null;
             EndPress();
             Send<IPointerClick>(clicked, static (target, pointer) => target.OnPointerClick(pointer));
             if (_isDragging)
                 Send<IPointerDrag>(_dragged, static (target, pointer) => target.OnDragEnd(pointer));
-            (_dragged, _isDragging) = (null, false);
+            (_dragged, _isDragging, _isHeldBack) = (null, false, false);
             Cross(null);
         }
 

@@ -25,8 +25,8 @@ public sealed class AppSortMiniGame : StagedMiniGame
         var board = sortBoxClusterManager;
         board.Initialize(miniGameCamera, dragFollowSpeed, isTutorialLevel);
         board.OnSortingMiniGameFinished += FinishGame;
-        board.OnAClusterSorted += () => PlayHaptic("Cluster completed Haptic", HapticPattern.Success);
-        board.OnItemPickedReleasedHapticRequested += () => PlayHaptic("Item picked/released Haptic", HapticPattern.Selection);
+        board.OnAClusterSorted += SortBoxClusterManager_OnAClusterSorted;
+        board.OnItemPickedReleasedHapticRequested += SortBoxClusterManager_OnItemPickedReleasedHapticRequested;
         StartAfterEntrance();
     }
 
@@ -56,6 +56,11 @@ public sealed class AppSortMiniGame : StagedMiniGame
 
     private Vector2 ViewportPoint(SortBox box) => miniGameCamera.WorldToViewport(box.Node.Position).XY;
 
+    private void SortBoxClusterManager_OnAClusterSorted() => PlayHaptic("Cluster completed Haptic", HapticPattern.Success);
+
+    private void SortBoxClusterManager_OnItemPickedReleasedHapticRequested() =>
+        PlayHaptic("Item picked/released Haptic", HapticPattern.Selection);
+
     private void PlayHaptic(string logLine, HapticPattern pattern)
     {
         Log.Info(logLine);
@@ -64,6 +69,10 @@ public sealed class AppSortMiniGame : StagedMiniGame
 
     private void FinishGame()
     {
+        var board = sortBoxClusterManager;
+        board.OnSortingMiniGameFinished -= FinishGame;
+        board.OnAClusterSorted -= SortBoxClusterManager_OnAClusterSorted;
+        board.OnItemPickedReleasedHapticRequested -= SortBoxClusterManager_OnItemPickedReleasedHapticRequested;
         GainGamePoints(Points);
         FinishWithExit(EndDelay);
     }

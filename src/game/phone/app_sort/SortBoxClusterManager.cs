@@ -108,9 +108,16 @@ public sealed partial class SortBoxClusterManager : Component
             Finish();
     }
 
+    // An icon still in flight lands after the end and checks its cluster again; the board no longer listens then.
     private void Finish()
     {
         IsActive = false;
+        foreach (var cluster in sortBoxClusters)
+        {
+            cluster.OnClusterStatusChecked -= IsAllClustersSorted;
+            cluster.OnClusterSorted -= OnClusterSorted;
+        }
+
         OnSortingMiniGameFinished?.Invoke();
     }
 }

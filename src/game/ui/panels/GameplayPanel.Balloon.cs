@@ -66,7 +66,9 @@ public sealed partial class GameplayPanel
         if (!rewardEarned)
             return;
 
-        _rewardedBalloonActivator?.Kill();
+        // A balloon left over from the last level must not cancel this level's own, which comes every level.
+        if (GameData.rewardedBalloonType == RewardedBalloonType.EverySession)
+            _rewardedBalloonActivator?.Kill();
         (_isShownRewardedFromBalloon, _canShowRewardedBalloon, _rewardedBalloonActivateTimer) = (true, false, 0);
         GameData.AddCurrencyWithWorldPos(GameData.rewardedBalloonCurrency, rewardedBalloon.Node.Position);
         GameManager.SaveGame();

@@ -36,8 +36,14 @@ public sealed class VirtualJoystickWidget : RectComponent, IPointerDown, IPointe
     public void OnPointerDown(PointerEvent pointer)
     {
         _isInitialInputDone = true;
-        if (useDynamicPositioning && RectNode.TryScreenToLocal(pointer.Position, out var point))
+        if (useDynamicPositioning)
+        {
+            if (!RectNode.TryScreenToLocal(pointer.Position, out var point))
+                return;
+
             Content.LocalPosition = point.WithZ();
+        }
+
         OnDrag(pointer);
     }
 

@@ -23,6 +23,7 @@ public sealed class CurrencyHudWidget : RectComponent
 
     private readonly List<CurrencyHudParticle> _currencyAddAnimationParticlePool = [];
     private float _currencyIconAnimationFactor;
+    private Vector3 _iconDesignScale;
     private int _currencyAmountTextTarget;
     private float _currencyAmountTextIncrease;
     private float _uncountedFraction;
@@ -59,6 +60,7 @@ public sealed class CurrencyHudWidget : RectComponent
 
     protected override void OnCreate()
     {
+        _iconDesignScale = currencyIconImage.Node.LocalScale;
         for (var i = 0; i < groupParticleCount; i++)
             AddCoin();
     }
@@ -68,10 +70,17 @@ public sealed class CurrencyHudWidget : RectComponent
         foreach (var coin in _currencyAddAnimationParticlePool)
             coin.Step();
 
-        currencyIconImage.Node.LocalScale = new Vector3(1 + (iconPopScale - 1) * _currencyIconAnimationFactor);
-        _currencyIconAnimationFactor = MathF.Max(_currencyIconAnimationFactor - iconPopSpeed * Time.Delta, 0);
+        if (_currencyIconAnimationFactor > 0)
+            PopIcon();
         if (CurrencyAmount != _currencyAmountTextTarget)
             CountUp();
+    }
+
+    // The icon grows from its design scale and comes back to it exactly, and is left alone between pops.
+    private void PopIcon()
+    {
+        _currencyIconAnimationFactor = MathF.Max(_currencyIconAnimationFactor - iconPopSpeed * Time.Delta, 0);
+        currencyIconImage.Node.LocalScale = _iconDesignScale * (1 + (iconPopScale - 1) * _currencyIconAnimationFactor);
     }
 
     protected override void OnDisable() => SetCurrencyAmount(

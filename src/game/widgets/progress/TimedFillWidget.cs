@@ -21,11 +21,15 @@ public abstract class TimedFillWidget : RectComponent
 
     protected abstract bool InstantFillEndsGlide { get; }
 
+    /// <summary>Nothing changes for the value it shows or the value it already glides to, so a glide goes on.</summary>
     public void SetFill(float fillAmount, bool instant = false)
     {
-        var isGlide = useTimedFill && !instant;
         var wasAtRest = IsAt(_timedFillTargetAmount);
         fillAmount = Maths.Clamp01(fillAmount);
+        if (IsAt(fillAmount) || (!wasAtRest && MathF.Abs(fillAmount - _timedFillTargetAmount) < Tolerance))
+            return;
+
+        var isGlide = useTimedFill && !instant;
         if (isGlide || InstantFillEndsGlide || wasAtRest)
             _timedFillTargetAmount = fillAmount;
         if (!isGlide)

@@ -10,7 +10,17 @@ public sealed class AccuracyMechanicWidget : RectComponent
 
     // As fractions of the bar's width.
     public float correctAreaPosition = 0.5f;
-    public float correctAreaWidth = 0.25f;
+
+    /// <summary>The band is redrawn as soon as this changes, also while the bar is hidden, so it never shows an old band.</summary>
+    public float correctAreaWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            UpdateBar();
+        }
+    } = 0.25f;
 
     /// <summary>The share of the band, from its middle, that counts as fully accurate.</summary>
     public float correctAreaSolidifyFactor;
@@ -56,7 +66,10 @@ public sealed class AccuracyMechanicWidget : RectComponent
 
     private void UpdateBar()
     {
-        var bar = gradientColorImage;
+        // The width may be set in the same initialiser as the bar, before it.
+        if (gradientColorImage is not { } bar)
+            return;
+
         (bar.backColor, bar.foreColor) = (falseAreaColor, correctAreaColor);
         (bar.foreColorPosition, bar.foreColorWidth, bar.foreColorSolidifyFactor) =
             (correctAreaPosition, correctAreaWidth, correctAreaSolidifyFactor);

@@ -7,7 +7,18 @@ public sealed class HttpGeolocation(ServiceSettings settings) : IGeolocationServ
 
     public bool HasAddress => !string.IsNullOrWhiteSpace(settings.CheckIpUrl);
 
-    public void Locate(Action<string> onAnswer, Action<string> onError) => Scene.Root.StartRoutine(Await(onAnswer, onError));
+    public void Locate(Action<string> onAnswer, Action<string> onError)
+    {
+        if (IsTrusted(settings.CheckIpUrl))
+            Scene.Root.StartRoutine(Await(onAnswer, onError));
+        else
+            onError("The geolocation address must use https, or http to this machine, so that no one on the way can answer.");
+    }
+
+    /// <summary>An answer can turn consent off for good, so it must come from where the address says.</summary>
+    public static bool IsTrusted(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
 
     private IEnumerable<Wait> Await(Action<string> onAnswer, Action<string> onError)
     {

@@ -169,6 +169,28 @@ public sealed class DriveTests : DriveAndChatTest
     }
 
     [Fact]
+    public void SomebodyWhoTurnsToTheCarInTerrorWalksOnAndCanTakeFrightAgain()
+    {
+        var game = Open<GeneralMiniGameCreative>(132);
+        var person = game.Node.GetAllInChildren<PersonCreative>().First(person => person.isMobile);
+        person.Initialize(isRagdoll: true, isActiveEmoji: false, [], game.miniGameCamera);
+        var fright = game.playerController.Node.GetAllInChildren<Collider>()
+            .First(reach => reach.Tag == Vendrel.LinearRoadTrafficCreator.DrivingTags.PersonTrigger);
+        StartDriving();
+        Pass(0.5f);
+
+        foreach (var contact in new[] { 1, 2 })
+        {
+            var (z, tweens) = (person.Node.Position.Z, Tweens.LiveCount);
+            person.OnTriggerEnter(fright);
+            Assert.True(Tweens.LiveCount > tweens, $"no turn at contact {contact}");
+            Pass(0.5f);
+            Assert.True(person.IsMoving, $"stopped at contact {contact}");
+            Assert.NotEqual(z, person.Node.Position.Z);
+        }
+    }
+
+    [Fact]
     public void TheFirstLevelShowsEachHandOnce()
     {
         var phone = Open<GeneralMiniGameCreative>(131).inGameUIController;

@@ -50,6 +50,7 @@ public sealed class PersonCreative : Person, ICollisionListener
         this.AfterScaled(PedestrianMoves.SecondsOnWindscreen, SetParentBack);
     }
 
+    /// <summary>One who only turns to the car in terror walks on, and can take fright again.</summary>
     protected override void React(SceneObject car)
     {
         SpawnEmoji();

@@ -30,7 +30,6 @@ public class Person : SplineTraveller, ITriggerEnterListener
         if (!CanReact || other.Tag != DrivingTags.PersonTrigger)
             return;
 
-        StopThePerson();
         React(other.Node.Require<TransformHolder>().carTransform);
     }
 
@@ -42,6 +41,7 @@ public class Person : SplineTraveller, ITriggerEnterListener
 
     protected virtual void React(SceneObject car)
     {
+        StopThePerson();
         Log.Info($"other.gameObject.name = {car.Name}");
         var fright = (Fright)Rng.Range(1, 4);
         if (fright == Fright.Dive)

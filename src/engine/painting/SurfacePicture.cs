@@ -1,0 +1,26 @@
+namespace Swervolane.Engine;
+
+/// <summary>Pictures drawn on a mesh's surface rather than on its texture, so that a pattern runs on across the seams.</summary>
+public static class SurfacePicture
+{
+    /// <summary>A picture for the mesh's texture coordinates, in which each texel shows the colour of its point.</summary>
+    /// <param name="colorAt">From a point and the normal there, in the mesh's space, to a colour that is not premultiplied.</param>
+    public static Texture Draw(Mesh mesh, int width, int height, Func<Vector3, Vector3, Color> colorAt)
+    {
+        var (map, picture) = (SurfaceMap.Of(mesh, width, height), new Texture(width, height) { HasMipmaps = false });
+        for (var texel = 0; texel < width * height; texel++)
+        {
+            if (map.Uses[texel] == TexelUse.None)
+                continue;
+
+            var color = colorAt(map.Points[texel], map.Normals[map.Triangles[texel]]);
+            var shown = picture.Pixels.AsSpan(4 * texel, 4);
+            (shown[0], shown[1], shown[2], shown[3]) = (Byte(color.R * color.A), Byte(color.G * color.A),
+                Byte(color.B * color.A), Byte(color.A));
+        }
+
+        return picture;
+    }
+
+    private static byte Byte(float value) => (byte)MathF.Round(Maths.Clamp01(value) * byte.MaxValue);
+}

@@ -1,0 +1,32 @@
+namespace Swervolane.Engine.Tests;
+
+public sealed class TextureTests : EngineTest
+{
+    public static TheoryData<PixelRegion[], PixelRegion[]> Changes => new()
+    {
+        // Regions that overlap or share an edge go as one; those apart stay apart.
+        { [new(0, 0, 16, 16), new(16, 0, 16, 16), new(8, 8, 16, 16)], [new(0, 0, 32, 24)] },
+        { [new(0, 0, 16, 16), new(200, 200, 16, 16)], [new(200, 200, 16, 16), new(0, 0, 16, 16)] },
+
+        // Beyond four, a new one joins the one that it grows least, and that may then reach another.
+        {
+            [new(0, 0, 8, 8), new(100, 0, 8, 8), new(200, 0, 8, 8), new(0, 200, 8, 8), new(10, 0, 8, 8)],
+            [new(0, 0, 18, 8), new(0, 200, 8, 8), new(200, 0, 8, 8), new(100, 0, 8, 8)]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void ChangesGoToTheRendererAsFewRegionsThatCoverLittleMoreThanWasWritten(
+        PixelRegion[] written, PixelRegion[] taken)
+    {
+        var texture = new Texture(256, 256);
+        foreach (var region in written)
+            texture.MarkChanged(region);
+
+        var sent = new List<PixelRegion>();
+        while (texture.TryTakeChange(out var region))
+            sent.Add(region);
+        Assert.Equal(taken, sent);
+    }
+}
