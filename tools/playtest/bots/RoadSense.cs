@@ -75,7 +75,8 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
             foreach (var other in traffic)
             {
                 var body = other.Body;
-                var seat = at + Vector3.Back * other.Speed * time;
+                // A driver reckons that a car seen moving has moved on since, but not that it will brake or swerve.
+                var seat = at + Vector3.Back * other.Speed * (time + Sight.ReactionSeconds);
                 risk += Danger(body, seat, time) + Danger(body, seat + heading * _car.carFailerCollider.Size.Z, time);
             }
         }

@@ -94,7 +94,7 @@ public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIC
             var spot = road.Position + road.Right * Maths.MoveTowards(Offset, lane, SwerveSpeed * time);
             foreach (var car in _traffic.Select(Seen))
             {
-                var z = car.Position.Z + car.Heading * Car.CruisingSpeed * time;
+                var z = car.Position.Z + car.Heading * Car.CruisingSpeed * (time + Sight.ReactionSeconds);
                 var room = car.Size / 2 + new Vector3(0.9f + margin * MathF.Min(time, 1), 0, 2.5f);
                 if (car.IsRunning && MathF.Abs(z - spot.Z - 1.3f) < room.Z && MathF.Abs(car.Position.X - spot.X) < room.X)
                     return time;
