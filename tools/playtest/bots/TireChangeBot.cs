@@ -9,7 +9,8 @@ public sealed class TireChangeBot : Bot<TireChangeMiniGame>
 
     protected override IEnumerable<Gesture> Win(TireChangeMiniGame game)
     {
-        var wheel = Aim.AtWorld(game.oldWheel.Node.Position);
+        // Anywhere will do; the middle of the screen is on the wheel.
+        Aim wheel = Screen.Center;
         yield return Pause(0.6f);
         if (game.Progress < AllOut)
         {

@@ -23,7 +23,7 @@ public sealed class TireChangeContent : MiniGameContent
         var bar = panel.Add(Widgets.ProgressBar(Palette.Green, 600, showsPercent: false))
             .At(Anchor.Bottom, 0, Level.BannerHeight + 60);
         bar.Node.Add(Ui.Picture(Icons.Star, 116)).At(Anchor.Right, 50, 6);
-        return new TireChangeMiniGameUI { progressBar = bar, tutorialHoldWidget = panel.Add(Hints.Hold()).At(40, -420) };
+        return new TireChangeMiniGameUI { progressBar = bar, tutorialHoldWidget = panel.Add(Hints.Hold()).At(250, -330) };
     });
 
     private static TireChangeMiniGame Build(int id) => Level.Create(id, Garage.Mood, root =>
