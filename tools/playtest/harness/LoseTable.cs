@@ -22,6 +22,8 @@ public static class LoseTable
 
         // Perfect slice
         LoseRow.Never(2801),
+        // Tyre change
+        LoseRow.Never(2201),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
