@@ -72,6 +72,13 @@ internal static class CarParks
             paint.Add(chevron, Palette.Paper.WithAlpha(1).Darker(0.08f), new(0, Paint, z));
     }
 
+    // The footway along the near edge, in paving slabs.
+    private static Prop Pavement() => Prop.Of(s =>
+    {
+        for (var i = -8; i <= 8; i++)
+            s.Body.Add(s.Block(0.96f, 0.1f, 1.9f, 0.03f), Tones.Paving.Darker((i & 1) * 0.05f), new(i, 0.04f, 0));
+    });
+
     private static Mesh Line(float width, float depth) => Shapes.Quad(width, depth).Placed(turn: new(90, 0, 0));
 
     private static void AddSurroundings(SceneObject root)
@@ -88,9 +95,12 @@ internal static class CarParks
             root.AddProp(Furniture.Planter(Palette.Pink), at: new(side * (right - 0.9f), 0, 11.5f));
         }
 
+        root.AddProp(Pavement(), at: new(0, 0, near - 0.6f));
         root.AddProp(Furniture.Bench(), at: new(-3.2f, 0, near), yaw: 180);
         root.AddProp(Furniture.Bin(), at: new(-1.2f, 0, near));
-        root.AddProp(Plants.Flowers(Palette.Sun), at: new(2.4f, 0, near));
-        root.AddProp(Plants.Flowers(Palette.Violet), at: new(4.4f, 0, near - 0.3f));
+        root.AddProp(Plants.Flowers(Palette.Sun), at: new(2.4f, 0, near - 1.9f));
+        root.AddProp(Plants.Flowers(Palette.Violet), at: new(4.6f, 0, near - 1.9f));
+        foreach (var x in new[] { -6.8f, 7 })
+            root.AddProp(Plants.RoundTree(), at: new(x, 0, near - 1.2f), scale: 1.05f);
     }
 }

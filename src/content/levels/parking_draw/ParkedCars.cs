@@ -10,14 +10,15 @@ internal static class ParkedCars
     /// <summary>A press this far beside the body still takes the car, as a finger is wider than a mouse.</summary>
     private const float GripMargin = 0.5f;
 
-    private const float MarkerSide = 5.2f;
+    private const float RoofClearance = 0.1f;
+    private const float MarkerSide = 3.8f;
 
     public static ParkingDrawVehicle Build(CarKind kind, Color color, string letter)
     {
         var root = new SceneObject($"Car {letter}");
         var body = root.Add(new SceneObject("Body"));
         var model = body.Add(Cars.Build(kind, color));
-        AddRoofLetter(body, letter, model.Size.Y);
+        AddRoofLetter(body, letter, CarShape.Of(kind));
 
         var size = new Vector3(model.Size.X, model.Size.Y, model.Size.Z);
         var centre = new Vector3(0, size.Y / 2, 0);
@@ -27,7 +28,7 @@ internal static class ParkedCars
             .Attach(new BoxCollider(size + new Vector3(2 * GripMargin, 0, 2 * GripMargin), centre) { IsTrigger = true });
 
         var marker = root.Add(new SceneObject("Start marker"), at: new(0, 0.03f, 0), turn: new(90, 0, 0))
-            .Attach(new SpriteRenderer(Sprite.Ring(0.12f), MarkerSide));
+            .Attach(new SpriteRenderer(Sprite.Ring(0.1f), MarkerSide));
         var crash = root.Add(Effects.Sparkles(Palette.Sun), scale: 1.6f);
         crash.Node.Add(Effects.DustPuff());
 
@@ -42,9 +43,10 @@ internal static class ParkedCars
         });
     }
 
-    private static void AddRoofLetter(SceneObject body, string letter, float roof)
+    private static void AddRoofLetter(SceneObject body, string letter, CarShape shape)
     {
-        var canvas = body.Add(Ui.WorldCanvas(new(200), LetterSide), at: new(0, roof + 0.02f, -0.1f), turn: new(90, 0, 0));
+        var canvas = body.Add(
+            Ui.WorldCanvas(new(200), LetterSide), at: new(0, shape.Roof + RoofClearance, shape.RoofMiddle), turn: new(90, 0, 0));
         canvas.Node.Add(Ui.Disc(Color.White, 190));
         canvas.Node.Add(Ui.Heading(letter, 150, Palette.Ink)).Fill().Node.Get<Label>()!.Outline = null;
     }

@@ -8,6 +8,7 @@ public sealed class ParkingDrawContent : MiniGameContent
 {
     private const float CameraPitch = 64;
     private const float DriveSpeed = 5;
+    private const float CelebrationScale = 2.2f;
 
     public override Dictionary<string, Template<BaseMiniGame>> Templates => new() { ["ParkingDraw502"] = () => Build(502) };
 
@@ -47,15 +48,17 @@ public sealed class ParkingDrawContent : MiniGameContent
         showTutorial = showTutorial,
     };
 
-    // Confetti from both lower corners once the last car is in.
+    // Once the last car is in, confetti bursts from both lower corners and every car bounces on its springs.
     private static void AddCelebration(SceneObject root, ParkingDrawMiniGame game)
     {
-        var poppers = new[] { -1, 1 }.Select(side =>
-            root.Add(Effects.Confetti(90), at: new(side * 6.5f, 0.5f, -8), turn: new(0, 0, side * 28))).ToArray();
+        var poppers = new[] { -1, 1 }.Select(side => root.Add(
+            Effects.Confetti(120), at: new(side * 6.5f, 0.5f, -8), turn: new(-20, 0, side * 24), scale: CelebrationScale)).ToArray();
         game.OnMiniGamePreFinished += _ =>
         {
             foreach (var popper in poppers)
                 popper.Play();
+            foreach (var pair in game.levelData.vehicleSpotPairs)
+                pair.vehicle.Body.PunchScale(new(0.12f, 0.25f, 0.12f), 0.6f, vibrato: 6);
         };
     }
 }
