@@ -42,11 +42,11 @@ public sealed class ParkingDrawContent : MiniGameContent
 
     private static ParkingDrawVehicleSpotPair Pair(
         SceneObject root, CarKind kind, Color color, string letter, Vector2 car, int bay, bool showTutorial = false) => new()
-    {
-        vehicle = root.Add(ParkedCars.Build(kind, color, letter), at: new(car.X, 0, car.Y)),
-        parkingSpot = root.Add(Bays.Build(letter), at: CarParks.Bay(bay)),
-        showTutorial = showTutorial,
-    };
+        {
+            vehicle = root.Add(ParkedCars.Build(kind, color, letter), at: new(car.X, 0, car.Y)),
+            parkingSpot = root.Add(Bays.Build(letter), at: CarParks.Bay(bay)),
+            showTutorial = showTutorial,
+        };
 
     // Once the last car is in, confetti bursts from both lower corners and every car bounces on its springs.
     private static void AddCelebration(SceneObject root, ParkingDrawMiniGame game)
