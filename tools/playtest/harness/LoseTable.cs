@@ -24,6 +24,8 @@ public static class LoseTable
         LoseRow.Never(2801),
         // Tyre change
         LoseRow.Never(2201),
+        // Parking draw
+        LoseRow.Never(502),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
