@@ -3,14 +3,18 @@ using _CarCleaningMiniGame.Scripts;
 namespace Swervolane.Playtest;
 
 /// <summary>
-/// Waits for the instruction to slide away, then scrubs the car in rows across it and in columns down it, a little past its
-/// edges, as someone washing a car by hand does, until it shines.
+/// Waits for the instruction to slide away, scrubs the car in rows across it, a little past its edges, and then goes after
+/// the mud that it can still see, as someone washing a car by hand does, until it shines.
 /// </summary>
 public sealed class CarCleaningBot : Bot<CarCleaningMiniGame>
 {
-    private const float RowSpacing = 85;
-    private const float StrokeSeconds = 0.7f;
+    private const float RowSpacing = 90;
+    private const float RowSeconds = 0.7f;
     private const float Margin = 30;
+    private const float LookSpacing = 45;
+    private const float ScrubSeconds = 0.18f;
+    private const int SpotsPerLook = 6;
+    private const float ReactionSeconds = 0.25f;
 
     protected override IEnumerable<Gesture> Win(CarCleaningMiniGame game)
     {
@@ -21,17 +25,45 @@ public sealed class CarCleaningBot : Bot<CarCleaningMiniGame>
         for (var row = 0; row <= rows; row++)
         {
             var y = high.Y - (high.Y - low.Y) * row / rows + Dice.Range(-12f, 12f);
-            yield return MoveTo(new Vector2(row % 2 == 0 ? high.X : low.X, y), StrokeSeconds);
+            yield return MoveTo(new Vector2(row % 2 == 0 ? high.X : low.X, y), RowSeconds);
         }
 
-        var columns = (int)MathF.Ceiling((high.X - low.X) / RowSpacing);
-        for (var column = 0; column <= columns; column++)
+        while (true)
         {
-            var x = low.X + (high.X - low.X) * column / columns + Dice.Range(-12f, 12f);
-            yield return MoveTo(new Vector2(x, column % 2 == 0 ? low.Y : high.Y), StrokeSeconds * 0.8f);
+            yield return Pause(ReactionSeconds);
+            foreach (var spot in DirtySpots(game, low, high).Take(SpotsPerLook))
+                yield return MoveTo(spot + Dice.InsideUnitCircle() * 20, ScrubSeconds);
+        }
+    }
+
+    /// <summary>Where mud still shows on the screen, from the top down, each near the one before.</summary>
+    private IEnumerable<Vector2> DirtySpots(CarCleaningMiniGame game, Vector2 low, Vector2 high)
+    {
+        var (body, mud) = (game.targetRenderer.Node.Require<MeshCollider>(), game.targetRenderer.Node.Require<PaintableTexture>());
+        var spots = new List<Vector2>();
+        for (var y = high.Y; y >= low.Y; y -= LookSpacing)
+        {
+            for (var x = low.X; x <= high.X; x += LookSpacing)
+            {
+                var spot = new Vector2(x, y);
+                if (body.Raycast(game.miniGameCamera.ScreenPointToRay(spot), out var hit, 30) && IsMuddy(mud.Current, hit.Uv))
+                    spots.Add(spot);
+            }
         }
 
-        yield return Release;
+        var from = Dice.Pick([low, high]);
+        while (spots.Count > 0)
+        {
+            var nearest = spots.MinBy(spot => Vector2.Distance(spot, from));
+            spots.Remove(nearest);
+            yield return from = nearest;
+        }
+    }
+
+    private static bool IsMuddy(Texture coat, Vector2 uv)
+    {
+        var (x, y) = ((int)(uv.X * coat.Width), (int)(uv.Y * coat.Height));
+        return coat.Pixels[4 * (Math.Clamp(y, 0, coat.Height - 1) * coat.Width + Math.Clamp(x, 0, coat.Width - 1)) + 3] > 128;
     }
 
     /// <summary>

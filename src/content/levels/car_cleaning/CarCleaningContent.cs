@@ -6,8 +6,11 @@ namespace Swervolane.Content.Levels;
 public sealed class CarCleaningContent : MiniGameContent
 {
     private const int BodyLayer = 8;
-    private const float CarYaw = 215;
+    private const float CarYaw = 208;
     private const float Divider = 0.9f;
+
+    /// <summary>Below and beside the car, whose size sets how near the camera stands.</summary>
+    private static readonly Vector2 BucketOnScreen = new(0.78f, 0.19f);
 
     private static readonly CarKind[] Kinds = [CarKind.Saloon, CarKind.Hatchback, CarKind.Taxi, CarKind.Van, CarKind.PickUp];
     private static readonly Material Polish = new() { Gloss = 0.9f, Glow = new(0.12f, 0.12f, 0.12f) };
@@ -32,13 +35,13 @@ public sealed class CarCleaningContent : MiniGameContent
         var dice = Rng.Fork();
         var kind = dice.Pick(Kinds);
         var car = root.Add(Cars.Build(kind, kind == CarKind.Taxi ? Palette.Sun : dice.Pick(Cars.Colors)), turn: new(0, CarYaw, 0));
-        var camera = root.Add(Cameras.Framing(car.Node, fill: 0.98f, pitch: 30, fieldOfView: 40));
+        var camera = root.Add(Cameras.Framing(car.Node, fill: 1.02f, pitch: 32, fieldOfView: 40));
         var body = car.Paint;
         body.Node.Layer = BodyLayer;
         body.Node.Attach(new MeshCollider(body.Mesh));
         car.Muddy(seenFrom: body.Node.ToLocalPoint(camera.Node.Position));
 
-        var cleanerParent = root.AddEmpty("Cleaner parent", at: Bucket.Build(root, new(-1.7f, 0, -2.9f)));
+        var cleanerParent = root.AddEmpty("Cleaner parent", at: Bucket.Build(root, OnGround(camera, BucketOnScreen)));
         var game = new CarCleaningMiniGame
         {
             miniGameCamera = camera,
@@ -54,6 +57,13 @@ public sealed class CarCleaningContent : MiniGameContent
         game.carCleaner.Scrubs(game);
         return game;
     });
+
+    /// <summary>Where a point of the screen, as a share of its size, lies on the ground.</summary>
+    private static Vector3 OnGround(Camera camera, Vector2 onScreen)
+    {
+        var ray = camera.ScreenPointToRay(onScreen * Screen.Size);
+        return ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y);
+    }
 
     /// <summary>On the roof, the bonnet and the flank that face the camera.</summary>
     private static Vector3[] Glints(Vector3 size) =>

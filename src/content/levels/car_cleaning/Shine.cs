@@ -3,7 +3,7 @@ namespace Swervolane.Content.Levels;
 /// <summary>Big white glints that pop out one after another on the clean car, and stars that keep twinkling round it.</summary>
 internal static class Shine
 {
-    private const float GlintSize = 0.9f;
+    private const float GlintSize = 0.7f;
     private const float GlintInterval = 0.16f;
 
     /// <summary>Hidden, it waits; shown, it plays.</summary>
