@@ -48,7 +48,7 @@ public sealed class CarCleaningContent : MiniGameContent
             carCleaner = WashSponge.Add(cleanerParent, facing: camera.Node.Euler.Y),
             targetRenderer = body,
             moveArea = LayerMask.Of(BodyLayer),
-            sparkles = root.Add(Effects.Sparkles(), at: new(0, car.Size.Y * 0.6f, 0), scale: 3),
+            sparkles = root.Add(Effects.Sparkles(), at: new(0, car.Size.Y * 0.6f, 0), scale: 1.4f),
             cleanerParent = cleanerParent,
             cleanMaterial = Polish,
             divider = Divider,
