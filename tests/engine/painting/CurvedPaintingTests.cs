@@ -81,6 +81,22 @@ public sealed class CurvedPaintingTests : EngineTest
         Assert.InRange(everywhere.Coverage, 0.58f, 0.7f);
     }
 
+    [Fact]
+    public void AnEyeSeesWhatFacesItUnlessAnotherPartStandsBetween()
+    {
+        var enclosures = Enclosures.Of(Car);
+        (Vector3 Point, Vector3 Normal, Vector3 Eye, bool IsSeen)[] sights =
+        [
+            (new(1, 0, 0), Vector3.Right, new(6, 1, 0), true),
+            (new(1, 0, 0), Vector3.Right, new(-6, 1, 0), false),
+            (new(0.85f, 0.3f, 0), Vector3.Up, new(0.85f, 6, 0), true),
+            (new(0.85f, 0.3f, 0), Vector3.Up, new(-6, 1, 0), false),
+            (new(0, 0.3f, 1.6f), Vector3.Up, new(0, 2, 8), true),
+        ];
+
+        Assert.All(sights, sight => Assert.Equal(sight.IsSeen, enclosures.IsSeenFrom(sight.Point, sight.Normal, sight.Eye)));
+    }
+
     /// <summary>Places beside and above the car, never below it nor inside it, a little closer together than a sponge is wide.</summary>
     private static IEnumerable<Vector3> Outside()
     {

@@ -18,14 +18,19 @@ public static class Mud
         /// Cakes the panels in mud. They then show their near mesh at any distance, since only that is laid out for paint.
         /// Coverage counts what a sponge can get to: not the underside, nor what lies inside another panel.
         /// </summary>
-        public PaintableTexture Muddy()
+        /// <param name="seenFrom">
+        /// For a car that the player sees from one place only: that place, in the space of <see cref="CarModel.Paint"/>.
+        /// Coverage then leaves out what cannot be seen from there, such as the far side.
+        /// </param>
+        public PaintableTexture Muddy(Vector3? seenFrom = null)
         {
             var (body, kind) = (car.Paint, car.Kind);
             var mesh = body.Mesh;
-            var (picture, reach) = MeshCache.Get(kind, () => (
-                SurfacePicture.Draw(mesh, Side, Side, Splatter),
-                SurfaceReach.Where(mesh, Side, Side, (point, normal) =>
-                    normal.Y > -0.5f && point.Y > CarShape.Floor + 0.03f && Enclosures.Of(mesh).IsOpen(point, normal))));
+            var picture = MeshCache.Get(kind, () => SurfacePicture.Draw(mesh, Side, Side, Splatter));
+            var reach = MeshCache.Get((kind, seenFrom), () => SurfaceReach.Where(mesh, Side, Side, (point, normal) =>
+                normal.Y > -0.5f && point.Y > CarShape.Floor + 0.03f
+                && (seenFrom is not { } eye || Enclosures.Of(mesh).IsSeenFrom(point, normal, eye))
+                && Enclosures.Of(mesh).IsOpen(point, normal)));
             (body.CoarseMesh, body.Material) = (null, body.Material with { IsCoat = true });
             return body.Node.Attach(new PaintableTexture(picture) { Reach = reach });
         }
