@@ -15,19 +15,10 @@ public sealed class PaintRoller : Component
     /// <inheritdoc cref="PaintStroke.Softness"/>
     public float Softness { get; set; } = 0.2f;
 
-    /// <summary>The line that it paints along now, in the world.</summary>
-    public PaintStroke Stroke
-    {
-        get
-        {
-            var half = Node.Up * (Length / 2);
-            return new(Node.Position - half, Node.Position + half, Radius, Softness);
-        }
-    }
-
     protected internal override void OnTick()
     {
-        var stroke = Stroke;
+        var half = Node.Up * (Length / 2);
+        var stroke = new PaintStroke(Node.Position - half, Node.Position + half, Radius, Softness);
         foreach (var surface in PaintableTexture.Running)
             surface.Paint(stroke);
     }

@@ -6,6 +6,9 @@ internal static class WashQueue
     /// <summary>The layer that the brushes feel for.</summary>
     public const int WashableLayer = 8;
 
+    /// <summary>Seen from some way off and washed many at a time, the cars make do with a coarser coat of mud.</summary>
+    private const int MudSide = 256;
+
     private static readonly CarKind[] Kinds = [CarKind.Hatchback, CarKind.Saloon, CarKind.Van, CarKind.Taxi, CarKind.PickUp];
     private static readonly Color[] Colors = [Palette.Coral, Palette.Blue, Palette.Mint, Palette.Sun, Palette.Violet];
 
@@ -22,7 +25,7 @@ internal static class WashQueue
     public static MovingCar Car(CarKind kind, Color color)
     {
         var car = Cars.Build(kind, kind == CarKind.Taxi ? Palette.Sun : color);
-        var mud = car.Muddy();
+        var mud = car.Muddy(MudSide);
         var body = car.Paint.Node;
         body.Attach(new HullCollider(car.Paint.Mesh));
         body.Layer = WashableLayer;
