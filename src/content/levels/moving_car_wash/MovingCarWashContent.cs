@@ -31,7 +31,7 @@ public sealed class MovingCarWashContent : MiniGameContent
         return new MovingCarCleaningMiniGame
         {
             instructionForStart = "HoldToWash",
-            miniGameCamera = root.Add(Cameras.Looking(new(-4.2f, 9.5f, -15.5f), new(0.6f, 1.4f, 5), fieldOfView: 42)),
+            miniGameCamera = root.Add(Cameras.Looking(new(-4, 10.5f, -15), new(0.6f, 1, 5), fieldOfView: 42)),
             movingObjectManager = queue.Attach(new MovingObjectManager
             {
                 initialCar = firstCar,

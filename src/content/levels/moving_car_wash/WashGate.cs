@@ -8,7 +8,7 @@ internal static class WashGate
 {
     private const float PillarX = 2.75f;
     private const float HoodBottom = 3.75f;
-    private const float HoodHeight = 1.5f;
+    private const float HoodHeight = 0.9f;
     private const float SideRadius = 0.45f;
     private const float SideLength = 2;
     private const float SideRestX = 2.05f;

@@ -20,7 +20,7 @@ internal static class Yard
         .Put(Houses.BeachHut(Palette.Mint), new(-8.5f, 0, 9), yaw: 90)
         .Put(Houses.BeachHut(Palette.Blue), new(-9, 0, 14), yaw: 90)
         .Put(Houses.Shop(Palette.Paper, Palette.Coral), new(-10, 0, 26), yaw: 110)
-        .Put(Plants.Palm(), new(-5.5f, 0, -2), yaw: 30, scale: 1.2f)
+        .Put(Plants.Palm(), new(-8, 0, 1), yaw: 30, scale: 1.2f)
         .Put(Plants.Palm(), new(5.5f, 0, 6), yaw: 200, scale: 1.3f)
         .Put(Plants.Palm(), new(-6, 0, 19), yaw: 120, scale: 1.1f)
         .Put(Plants.Palm(), new(14, 0, 26), yaw: 80, scale: 1.2f)
