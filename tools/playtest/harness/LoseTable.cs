@@ -28,6 +28,8 @@ public static class LoseTable
         LoseRow.Never(502),
         // Car cleaning
         LoseRow.Never(2601),
+        // Moving car wash
+        LoseRow.Never(2701),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
