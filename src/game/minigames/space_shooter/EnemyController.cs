@@ -15,10 +15,10 @@ public sealed class EnemyController : Component, ITriggerEnterListener
 
     public void OnTriggerEnter(Collider other)
     {
-        // A bullet is spent by its first hit, even where it reaches two enemies in one step.
-        if (other.Tag != Bullet.BulletTag || !other.Node.IsActiveInScene)
+        if (other.Tag != Bullet.BulletTag)
             return;
 
+        // At once, since a switched-off collider meets nothing more, not even in the rest of this step.
         other.Node.Active = false;
         OnEnemyDestroyed?.Invoke(this);
         thisCollider.Enabled = false;
