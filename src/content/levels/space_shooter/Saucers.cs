@@ -16,7 +16,7 @@ internal static class Saucers
         body.AddMesh("Bug", MeshCache.Get(color, () => Bug(color)), material: Plastic);
         body.Attach(new Hover { Height = 0.14f, Seconds = 0.9f, Phase = phase, Rocking = 6 });
 
-        var burst = root.Add(Effects.Sparkles(Palette.Sun), scale: 0.8f);
+        var burst = root.Add(Effects.Sparkles(Palette.Sun), scale: 1.1f);
         burst.Node.Add(Effects.Shards(color, floor: null));
         burst.Node.Add(Effects.DustPuff(color.Paler(0.5f)));
         burst.Node.Active = false;
