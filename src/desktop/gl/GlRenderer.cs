@@ -13,6 +13,7 @@ internal sealed class GlRenderer : IDisposable
     private readonly ShaderLibrary _shaders;
     private readonly GpuResources _resources;
     private readonly ViewPainter _painter;
+    private readonly PassChain _passes;
     private readonly GpuCache<(Use Use, int Width, int Height), Surface> _surfaces;
 
     public GlRenderer(GL gl)
@@ -28,16 +29,14 @@ internal sealed class GlRenderer : IDisposable
         _painter = new ViewPainter(gl, _shaders, _resources);
         _surfaces = new(key => key.Use == Use.MultisampledDrawing
             ? Surface.Multisampled(gl, key.Width, key.Height, Samples)
-            : Surface.Readable(gl, key.Width, key.Height, hasDepth: key.Use is Use.Drawing or Use.Scene));
+            : Surface.Readable(gl, key.Width, key.Height, hasDepth: key.Use == Use.Drawing));
+        _passes = new PassChain(gl, _shaders, _resources, _painter);
     }
 
     private enum Use
     {
         MultisampledDrawing,
         Drawing,
-        Scene,
-        EvenPass,
-        OddPass,
         Result,
     }
 
@@ -65,6 +64,7 @@ internal sealed class GlRenderer : IDisposable
         drawing.CopyTo(result.Framebuffer);
 
         _resources.EndFrame();
+        _passes.EndFrame();
 
         // Dragging a window's edge asks for another size on every frame, so surfaces get no grace.
         _surfaces.Age(int.MaxValue);
@@ -74,6 +74,7 @@ internal sealed class GlRenderer : IDisposable
     public void Dispose()
     {
         _surfaces.Dispose();
+        _passes.Dispose();
         _painter.Dispose();
         _resources.Dispose();
         _shaders.Dispose();
@@ -86,8 +87,8 @@ internal sealed class GlRenderer : IDisposable
         if (!isMultisampled && !view.Opaque.Calls.IsEmpty)
             FilterEdges(drawing);
         _painter.PaintOrdered(view);
-        if (view.Camera?.Passes is { Count: > 0 } passes)
-            RunPasses(passes, view.Viewpoint, drawing);
+        if (view.Camera?.Passes is { } passes && ScreenPass.StepsIn(passes) > 0)
+            _passes.Run(passes, view.Viewpoint, drawing);
         return drawing;
     }
 
@@ -100,43 +101,5 @@ internal sealed class GlRenderer : IDisposable
         _gl.BindTextureAt(TextureUnits.Picture, copy.ColorTexture);
         _shaders.Use("edges");
         _painter.CoverSurface(testsDepth: false);
-    }
-
-    private void RunPasses(List<ScreenPass> passes, in Viewpoint viewpoint, Surface drawing)
-    {
-        var scene = _surfaces[(Use.Scene, drawing.Width, drawing.Height)];
-        drawing.CopyTo(scene.Framebuffer, images: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-
-        var previous = scene;
-        for (var i = 0; i < passes.Count; i++)
-        {
-            var divisor = Math.Max(1, passes[i].Downscale);
-            var (width, height) = (Math.Max(1, drawing.Width / divisor), Math.Max(1, drawing.Height / divisor));
-            var output = i == passes.Count - 1 ? drawing : _surfaces[(i % 2 == 0 ? Use.EvenPass : Use.OddPass, width, height)];
-            UsePass(passes[i], previous, scene).Set("depthRange", new Vector4(viewpoint.Near, viewpoint.Far, 0, 0));
-            output.Bind();
-            _painter.CoverSurface(testsDepth: false);
-            previous = output;
-        }
-    }
-
-    private ShaderProgram UsePass(ScreenPass pass, Surface previous, Surface scene)
-    {
-        var program = _shaders.Use("pass", fragmentSuffix: pass.Shader);
-        var nextUnit = TextureUnits.FirstOfPass;
-        _gl.BindTextureAt(UnitFor("previousPicture"), previous.ColorTexture);
-        _gl.BindTextureAt(UnitFor("scenePicture"), scene.ColorTexture);
-        _gl.BindTextureAt(UnitFor("depthPicture"), scene.DepthTexture);
-        foreach (var (name, texture) in pass.Textures)
-            _resources.Bind(UnitFor(name), texture);
-        foreach (var (name, value) in pass.Values)
-            program.Set(name, value);
-        return program;
-
-        int UnitFor(string sampler)
-        {
-            program.SetUnit(sampler, nextUnit);
-            return nextUnit++;
-        }
     }
 }

@@ -79,6 +79,15 @@ internal sealed class Surface : IDisposable
         _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, images, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies the colour into another surface, filtered to its size.</summary>
+    public void StretchTo(Surface other)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
+        _gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+
     /// <summary>RGBA, bottom row first.</summary>
     public unsafe byte[] ReadPixels()
     {

@@ -120,6 +120,12 @@ internal sealed class ViewPainter : IDisposable
 
     private void PaintMeshes(in DrawCall call, in MeshBatch batch, RenderView view, bool isSolid)
     {
+        if (batch.OutlineWidth > 0)
+        {
+            PaintOutlines(call, batch, view, isSolid);
+            return;
+        }
+
         var material = batch.Material;
         var light = ShaderFeatures.Lit
             | When(!view.ShadowCasters.Calls.IsEmpty, ShaderFeatures.Shadowed)
@@ -141,10 +147,23 @@ internal sealed class ViewPainter : IDisposable
         DrawInstances(call, batch, isSolid);
     }
 
+    // Only the back of the mesh is drawn, so the mesh itself covers all but the rim.
+    private void PaintOutlines(in DrawCall call, in MeshBatch batch, RenderView view, bool isSolid)
+    {
+        var program = _shaders.Use("hull", FogOf(view));
+        var up = 2 * batch.OutlineWidth / Screen.Height;
+        var spread = view.Viewpoint.Spread;
+        program.Set("reach", new Vector4(up * spread.Y / spread.X, up, batch.IsMirrored ? -1 : 1, 0));
+        _gl.CullFace(TriangleFace.Front);
+        DrawInstances(call, batch, isSolid);
+        _gl.CullFace(TriangleFace.Back);
+    }
+
     private void DrawInstances(in DrawCall call, in MeshBatch batch, bool isSolid, float slopeBias = 0)
     {
         var isBlended = batch.Blend != BlendMode.Opaque;
-        SetState(testsDepth: true, isBlended, isCulled: !batch.Material.IsDoubleSided, slopeBias);
+        var isCulled = !batch.Material.IsDoubleSided || batch.OutlineWidth > 0;
+        SetState(testsDepth: true, isBlended, isCulled, slopeBias);
         _gl.DepthMask(isSolid || !isBlended);
         _gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _resources.MeshOf(batch.Mesh).Draw(_instances, call.First, call.Count);

@@ -3,6 +3,6 @@ namespace Swervolane.Engine;
 /// <summary>The platform's loudspeaker.</summary>
 public interface IAudioOutput
 {
-    /// <summary>Starts a sound on top of whatever is playing.</summary>
-    void Play(Sound sound);
+    /// <summary>Takes the next tick of mixed sound: <see cref="AudioClip.SampleRate"/> mono samples a second.</summary>
+    void Write(ReadOnlySpan<float> samples);
 }

@@ -68,6 +68,7 @@ public sealed class Run : IDisposable
 
         Routines.Advance(isEndOfTick: true);
         lifecycle.FinishDestruction();
+        AudioMixer.Current.Advance();
         PerRun<PoseOffsets>.Value.Apply();
     }
 

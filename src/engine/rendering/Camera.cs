@@ -52,6 +52,22 @@ public sealed class Camera : Component
 
     internal static ActiveList<Camera> Running => PerRun<ActiveList<Camera>>.Value;
 
+    /// <summary>The camera's effect of this type, which is added in its place among the others when it has none.</summary>
+    public T Effect<T>()
+        where T : ScreenPass, new()
+    {
+        foreach (var pass in Passes)
+        {
+            if (pass is T found)
+                return found;
+        }
+
+        var effect = new T();
+        var place = Passes.FindIndex(pass => pass.Order > effect.Order);
+        Passes.Insert(place < 0 ? Passes.Count : place, effect);
+        return effect;
+    }
+
     public Vector3 WorldToViewport(Vector3 worldPoint)
     {
         var local = Node.ToLocalDirection(worldPoint - Node.Position);

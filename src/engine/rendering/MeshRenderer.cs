@@ -11,6 +11,9 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawabl
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Null for none, which costs nothing.</summary>
+    public Outline? Outline { get; set; }
+
     /// <summary>A mesh of fewer triangles that stands in from <see cref="CoarseDistance"/> on.</summary>
     public Mesh? CoarseMesh { get; set; }
 
@@ -29,5 +32,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Drawabl
 
         var shown = distance > CoarseDistance ? CoarseMesh ?? Mesh : Mesh;
         target.DrawMesh(shown, Material, Node.WorldMatrix, Tint, CastsShadow);
+        if (Outline is { } outline)
+            target.DrawOutline(shown, Node.WorldMatrix, outline);
     }
 }

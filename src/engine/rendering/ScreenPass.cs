@@ -3,12 +3,18 @@ namespace Swervolane.Engine;
 /// <summary>One full-screen step over a camera's picture (see <see cref="Camera.Passes"/>).</summary>
 /// <param name="shader">
 /// GLSL that defines <c>vec4 shade(vec2 uv)</c>. It may call <c>previous(uv)</c> for the result of the pass before,
-/// <c>scene(uv)</c> for what the camera drew and <c>sceneDepth(uv)</c> for its depth in world units. <c>texel</c> is the size
-/// of a pixel of <c>previous</c>. Colours are sRGB, premultiplied by alpha.
+/// <c>scene(uv)</c> for what the camera drew, <c>sceneDepth(uv)</c> for its depth in world units and
+/// <c>scenePoint(uv)</c> for the point seen there, relative to the camera and in its axes. <c>lastFrame(uv)</c> is this
+/// pass's own result on the camera's last frame, when <see cref="KeepsLastFrame"/> is set. <c>texel</c> is the size of a
+/// pixel of <c>previous</c>, <c>virtualPixel</c> that of a pixel of the virtual screen, whose height is the picture's, and
+/// <c>stepIndex()</c> counts the <see cref="Steps"/> from 0. Colours are sRGB, premultiplied by alpha.
 /// </param>
-public sealed class ScreenPass(string shader)
+public class ScreenPass(string shader)
 {
     public string Shader { get; } = shader;
+
+    /// <summary>An inactive pass costs nothing: it is not drawn, and neither is anything that only it needs.</summary>
+    public bool Enabled { get; set; } = true;
 
     /// <summary>Divides the width and the height of its result. The last pass of a camera is always full size.</summary>
     public int Downscale { get; set; } = 1;
@@ -18,4 +24,36 @@ public sealed class ScreenPass(string shader)
 
     /// <summary>The shader's own <c>uniform sampler2D</c>s, by name.</summary>
     public Dictionary<string, Texture> Textures { get; } = [];
+
+    /// <summary>Brings <see cref="Values"/> up to date with an effect's settings. It is called before every draw.</summary>
+    public virtual void WriteValues()
+    {
+    }
+
+    /// <summary>How many times the shader runs in a row, each over the result of the time before.</summary>
+    public virtual int Steps => 1;
+
+    /// <summary>Whether the renderer keeps this pass's result for <c>lastFrame(uv)</c> on the next frame.</summary>
+    public virtual bool KeepsLastFrame => false;
+
+    /// <summary>Where an effect asked for by type goes among the others: the lower, the nearer to the scene.</summary>
+    public virtual int Order => int.MaxValue;
+
+    /// <summary>Whether it changes the picture at all: an effect at no strength is left out.</summary>
+    public bool IsActive => Enabled && HasEffect;
+
+    protected virtual bool HasEffect => true;
+
+    /// <summary>The full-screen draws that the active passes of a list take.</summary>
+    public static int StepsIn(List<ScreenPass> passes)
+    {
+        var steps = 0;
+        foreach (var pass in passes)
+        {
+            if (pass.IsActive)
+                steps += pass.Steps;
+        }
+
+        return steps;
+    }
 }

@@ -33,6 +33,15 @@ internal sealed class CanvasPainter : IDrawTarget
     public void DrawMesh(Mesh mesh, Material material, in Matrix4x4 world, Color tint, bool castsShadow) =>
         _target.DrawMesh(mesh, material, world, tint.WithAlpha(tint.A * _alpha), castsShadow);
 
+    public void DrawOutline(Mesh mesh, in Matrix4x4 world, Outline outline) =>
+        _target.DrawOutline(mesh, world, outline with { Color = outline.Color.WithAlpha(outline.Color.A * _alpha) });
+
+    public void DrawShadow(Mesh mesh, in Matrix4x4 world)
+    {
+        if (_alpha > 0.5f)
+            _target.DrawShadow(mesh, world);
+    }
+
     public void DrawFlat(in FlatStyle style, ReadOnlySpan<FlatVertex> polygon)
     {
         if (_alpha == 1 && _clipPlanes.Count == 0)

@@ -112,4 +112,37 @@ public sealed class PeopleTests : EngineTest
                 (Expression)(index % Enum.GetValues<Expression>().Length));
         Assert.True(new RenderFrame().Build().Triangles > 70 * 5_000);
     }
+
+    [Fact]
+    public void ACrowdWalksDownItsPathInGroupsOfPassersByWhoseShadowsAreCheap()
+    {
+        var path = Scene.Root.Add(new Spline(Vector3.Zero, new(0, 0, 100)));
+        var groups = Crowds.Fill(Scene.Root, new Dice(4), path, 30, halfWidth: 4, stretch: (0.2f, 0.8f));
+        Tick();
+
+        Assert.Equal(30, groups.Sum(group => group.Count));
+        Assert.All(groups, group => Assert.InRange(group.Fraction, 0.2f, 0.8f));
+        var walkers = groups.SelectMany(group => Enumerable.Range(0, group.Count).Select(i => group[i])).ToList();
+        Assert.All(walkers, walker =>
+        {
+            Assert.InRange(walker.Position.X, -4, 4);
+            Near.Equal(Vector3.Back, walker.Forward);
+            Assert.True(walker.Require<Figure>().IsPasserBy);
+            Assert.Null(walker.Find("Ragdoll"));
+        });
+
+        // Seen from the street, a passer-by's shadow costs a small part of the shadow of a figure drawn in full.
+        Scene.Root.Add(new Camera(), at: new(0, 1.5f, -10));
+        foreach (var group in groups)
+            group.Node.Active = false;
+        var (passerBy, full) = (Scene.Root.Add(People.Create(new Look())), Scene.Root.Add(People.Create(new Look())));
+        passerBy.MakePasserBy();
+        passerBy.Node.Position = full.Node.Position = new(0, 0, 2);
+        var triangles = new[] { passerBy, full }.Select(person =>
+        {
+            (passerBy.Node.Active, full.Node.Active) = (person == passerBy, person == full);
+            return new RenderFrame().Build().Triangles;
+        }).ToArray();
+        Assert.InRange(triangles[0], 1, triangles[1] * 0.85f);
+    }
 }

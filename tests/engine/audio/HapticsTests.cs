@@ -1,21 +1,22 @@
 namespace Swervolane.Engine.Tests;
 
-public sealed class HapticsTests : EngineTest, IAudioOutput
+public sealed class HapticsTests : AudioTest
 {
-    private readonly List<Sound> _played = [];
-
-    void IAudioOutput.Play(Sound sound) => _played.Add(sound);
-
     [Fact]
     public void EachPatternHasASoftSoundUnlessSwitchedOff()
     {
-        Restart(new() { Audio = this });
-        Array.ForEach(Enum.GetValues<HapticPattern>(), Haptics.Play);
-        Play(1);
+        foreach (var pattern in Enum.GetValues<HapticPattern>())
+        {
+            Heard.Clear();
+            Haptics.Play(pattern);
+            Play(0.5f);
+            Assert.InRange(Peak(Heard), pattern == HapticPattern.None ? 0 : 0.02f, 0.5f);
+        }
+
+        Heard.Clear();
         Haptics.IsEnabled = false;
         Haptics.Play(HapticPattern.Success);
-
-        Assert.Equal(9, _played.Count);
-        Assert.All(_played, sound => Assert.InRange(sound.Samples.ToArray().Max(MathF.Abs), 0.02f, 0.5f));
+        Play(0.5f);
+        Assert.Equal(0, Peak(Heard));
     }
 }

@@ -9,7 +9,9 @@ public class RigidbodyTests : PhysicsTest
         Restart(new RunOptions());
 
         Assert.Equal(first, SettledHeap());
-        Assert.All(first, pose => Assert.InRange(pose.Position.Y, 0.1f, 4));
+        Assert.All(
+            Scene.Root.GetAllInChildren<Rigidbody>(),
+            body => Assert.InRange(body.Node.Require<Collider>().WorldBounds.Min.Y, -0.05f, 4));
     }
 
     [Fact]

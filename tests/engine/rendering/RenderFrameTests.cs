@@ -36,6 +36,18 @@ public class RenderFrameTests : EngineTest
     }
 
     [Fact]
+    public void AStandInCastsAShadowWithoutBeingSeen()
+    {
+        Lighting.Current.Sun = new Sun(new Vector3(90, 0, 0), Color.White);
+        Scene.Root.Add(new ShadowOnly(), at: new(0, 0, 10));
+
+        _frame.Build();
+
+        Assert.Empty(_frame.World.Opaque.Calls.ToArray());
+        Assert.Single(_frame.World.ShadowCasters.Instances.ToArray());
+    }
+
+    [Fact]
     public void TheShadowMapMovesInWholeTexels()
     {
         var before = TexelOfOrigin();
@@ -103,4 +115,9 @@ public class RenderFrameTests : EngineTest
     }
 
     private static MeshRenderer AddSquare(Vector3 at) => Scene.Root.Add(new MeshRenderer(Sketch.Square), at);
+
+    private sealed class ShadowOnly : Drawable
+    {
+        public override void Draw(IDrawTarget target) => target.DrawShadow(Sketch.Square, Node.WorldMatrix);
+    }
 }

@@ -1,8 +1,9 @@
 namespace Swervolane.Playtest;
 
-public sealed class CrowdSheet : KitSheet
+/// <summary>Twenty people standing about, near enough to show their faces and clothes.</summary>
+public sealed class GatheringSheet : KitSheet
 {
-    public override string Name => "crowd";
+    public override string Name => "gathering";
 
     public override void Build(SceneObject stage)
     {

@@ -98,12 +98,16 @@ internal static class Dashboard
         .AddRow(Shapes.RoundedBox(0.078f, 0.009f, 0.012f, 0.004f, 1), 3, new(0, 0.022f, 0), Padding.Paler(0.3f))
         .Build();
 
-    private static Mesh Mirror() => new MeshBuilder()
-        .Add(Shapes.Extrusion(Outlines.RoundedRectangle(0.25f, 0.085f, 0.04f, 6), 0.03f, 0.01f, 2), Tones.Rubber)
-        .Add(Shapes.Flat(Outlines.RoundedRectangle(0.226f, 0.062f, 0.03f, 6))
-            .Shaded(Color.Hex(0xE0F4FF), Palette.Blue.Paler(0.3f)), at: new(0, 0, -0.016f))
-        .AddRow(Shapes.Flat([new(-0.02f, -0.03f), new(-0.004f, -0.03f), new(0.02f, 0.03f), new(0.004f, 0.03f)]), 2,
-            new(0.028f, 0, 0), at: new(-0.04f, 0, -0.017f))
-        .Add(Shapes.Tube([new(0, 0.03f, 0.01f), new(0, 0.2f, 0.04f)], 0.011f), Tones.Rubber)
-        .Build();
+    private static Mesh Mirror()
+    {
+        var glass = Outlines.RoundedRectangle(0.226f, 0.062f, 0.03f, 6);
+        return new MeshBuilder()
+            .Add(Shapes.Extrusion(Outlines.RoundedRectangle(0.25f, 0.085f, 0.04f, 6), 0.03f, 0.01f, 2), Tones.Rubber)
+            .Add(Shapes.Flat(glass).Shaded(Color.Hex(0xE0F4FF), Palette.Blue.Paler(0.3f)), at: new(0, 0, -0.016f))
+            .Add(MirrorView.Build(glass), at: new(0, 0, -0.0162f))
+            .AddRow(Shapes.Flat([new(-0.01f, -0.026f), new(-0.004f, -0.026f), new(0.01f, 0.026f), new(0.004f, 0.026f)]), 2,
+                new(0.014f, 0, 0), Color.Hex(0xF2FAFF), at: new(-0.078f, 0, -0.0185f))
+            .Add(Shapes.Tube([new(0, 0.03f, 0.01f), new(0, 0.2f, 0.04f)], 0.011f), Tones.Rubber)
+            .Build();
+    }
 }

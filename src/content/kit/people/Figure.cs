@@ -6,6 +6,8 @@ namespace Swervolane.Content.Kit;
 /// </summary>
 public sealed class Figure : Component
 {
+    private RagdollTwin? _ragdoll;
+
     public required Look Look { get; init; }
 
     /// <summary>The animated model, a child of this object.</summary>
@@ -15,8 +17,23 @@ public sealed class Figure : Component
 
     public required Face Face { get; init; }
 
-    /// <summary>Built, beside the body, when it is first asked for.</summary>
-    public RagdollTwin Ragdoll => field ??= new RagdollTwin(this);
+    /// <summary>Built, beside the body, when it is first asked for, and drawn as finely as the body.</summary>
+    public RagdollTwin Ragdoll
+    {
+        get
+        {
+            if (_ragdoll is null)
+            {
+                _ragdoll = new RagdollTwin(this);
+                _ragdoll.Root.Require<FigureRenderer>().IsPasserBy = IsPasserBy;
+            }
+
+            return _ragdoll;
+        }
+    }
+
+    /// <summary>Drawn with far fewer triangles, as one of a street full of people.</summary>
+    public bool IsPasserBy => Body.Require<FigureRenderer>().IsPasserBy;
 
     /// <summary>
     /// Hands, feet and gaze to aim at things over whatever clip plays, by <see cref="IKGoal"/> and <see cref="IKRig.Look"/>.
@@ -24,11 +41,11 @@ public sealed class Figure : Component
     /// </summary>
     public IKRig Rig => field ??= FigureRig.Attach(Body);
 
-    /// <summary>Has it and its ragdoll drawn with far fewer triangles, as one of a street full of people.</summary>
+    /// <summary>Has it, and its ragdoll once that is built, drawn with far fewer triangles, as one of a crowd.</summary>
     public void MakePasserBy()
     {
-        foreach (var model in (ReadOnlySpan<SceneObject>)[Body, Ragdoll.Root])
-            model.Require<FigureRenderer>().IsPasserBy = true;
+        Body.Require<FigureRenderer>().IsPasserBy = true;
+        _ragdoll?.Root.Require<FigureRenderer>().IsPasserBy = true;
     }
 
     public SceneObject Joint(string name) =>

@@ -36,11 +36,17 @@ internal sealed class FigureRenderer(SceneObject hips) : Drawable
             return;
         }
 
-        // The shadow of a passer-by who is that near falls out of view.
-        var hasShadow = !(IsPasserBy && grade.IsNear);
         foreach (var (joint, mesh, tint, place, castsShadow) in _parts)
-            target.DrawMesh(mesh.At(grade), mesh.Material, place * joint.WorldMatrix, tint, hasShadow && castsShadow);
+            target.DrawMesh(mesh.At(grade), mesh.Material, place * joint.WorldMatrix, tint, !IsPasserBy && castsShadow);
         Face?.Draw(target, grade);
+
+        // A street full of people would cost as much again in shadows, so a passer-by's is cast by its blobs. The shadow of
+        // one who is that near falls out of view.
+        if (IsPasserBy && !grade.IsNear)
+        {
+            foreach (var (joint, _, place) in _blobs)
+                target.DrawShadow(Blob, place * joint.WorldMatrix);
+        }
     }
 
     private static Matrix4x4 Place(Vector3 scale, Vector3 at) => Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(at);

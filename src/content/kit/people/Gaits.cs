@@ -3,6 +3,9 @@ namespace Swervolane.Content.Kit;
 /// <summary>Standing and getting about. At normal speed the walk suits 1.2 units a second, and the run 4.</summary>
 internal static class Gaits
 {
+    /// <summary>In world units a second, at which the walk's feet keep their hold on the ground.</summary>
+    public const float WalkSpeed = 1.2f;
+
     public static Clip Idle() => Clip.Loop(4).Feel(0, null)
         .Move("Hips", (0, 0.014f, -0.002f, 0), (2, -0.014f, -0.002f, 0))
         .Turn("Hips", (0, 0, 3, 1.5f), (2, 0, -3, -1.5f))

@@ -11,7 +11,8 @@ internal static class Burgers
     private const int CutSteps = 6;
 
     private static readonly Color Crust = Color.Hex(0xF5A742);
-    private static readonly Color Crumb = Color.Hex(0xFFF0C8);
+    private static readonly Color Crumb = Color.Hex(0xFFDFA3);
+    private static readonly Color Toast = Color.Hex(0xE8933A);
     private static readonly Color Beef = Color.Hex(0x7A4026);
     private static readonly Color Mince = Color.Hex(0xA8603C);
     private static readonly Color Tomato = Color.Hex(0xF43F36);
@@ -38,12 +39,12 @@ internal static class Burgers
         Vector2[] dome =
             [new(0.44f, 0.46f), .. Outlines.Arc(1, 0, 86, 6).Select(p => new Vector2(0.49f * p.X, 0.51f + 0.3f * p.Y))];
         var bite = new MeshBuilder()
-            .Add(Layer(from, Crust, Crumb, [new(0.36f, 0), new(0.45f, 0.04f), new(0.47f, 0.1f), new(0.44f, 0.15f)]))
+            .Add(Layer(from, Crust, Crumb, [new(0.36f, 0), new(0.45f, 0.04f), new(0.47f, 0.1f), new(0.44f, 0.15f)], rim: Toast))
             .Add(Layer(from, Beef, Mince, [new(0.44f, 0.15f), new(0.5f, 0.19f), new(0.5f, 0.26f), new(0.45f, 0.3f)]))
             .Add(Layer(from, Palette.Sun, Palette.Sun, [new(0.5f, 0.28f), new(0.51f, 0.3f), new(0.45f, 0.335f)], waves: 5))
             .Add(Layer(from, Tomato, Tomato, [new(0.43f, 0.33f), new(0.47f, 0.35f), new(0.47f, 0.39f), new(0.43f, 0.41f)]))
             .Add(Layer(from, Tones.Leaf, Tones.Grass, [new(0.44f, 0.41f), new(0.53f, 0.42f), new(0.44f, 0.47f)], waves: 9))
-            .Add(Layer(from, Crust, Crumb, dome));
+            .Add(Layer(from, Crust, Crumb, dome, rim: Toast));
 
         var seed = Shapes.Ellipsoid(0.032f, 0.02f, 0.06f, 6);
         foreach (var (across, rise) in new[] { (16, 28), (44, 36), (22, 50), (40, 66) })
@@ -56,8 +57,10 @@ internal static class Burgers
     }
 
     /// <param name="waves">How often the rim swells and droops on its way round, as cheese and lettuce do.</param>
-    private static Mesh Layer(float from, Color outside, Color inside, Vector2[] profile, int waves = 0)
+    /// <param name="rim">The colour that a cut face turns near the skin, as a bun's crumb darkens into its crust.</param>
+    private static Mesh Layer(float from, Color outside, Color inside, Vector2[] profile, int waves = 0, Color? rim = null)
     {
+        var widest = profile.Max(step => step.X);
         var wedge = Shapes.Loft(profile.Select(step => Wedge(from, step.X).AtY(step.Y))).WithVertices(vertex =>
         {
             var outwards = (vertex.Position with { Y = 0 }).Normalized();
@@ -68,7 +71,8 @@ internal static class Burgers
             // The skin's normals point straight out, so that no seam shows between two bites.
             var isSeam = isSkin && Vector3.Dot(level.Normalized(), outwards) > 0.8f;
             var normal = isSeam ? outwards * level.Length() + Vector3.Up * vertex.Normal.Y : vertex.Normal;
-            return vertex with { Color = isSkin ? outside : inside, Normal = normal };
+            var cut = rim is { } crust ? Color.Lerp(inside, crust, Maths.InverseLerp(0.6f, 0.95f, radius / widest)) : inside;
+            return vertex with { Color = isSkin ? outside : cut, Normal = normal };
         });
         return waves == 0 ? wedge : wedge.Deformed(point =>
         {

@@ -2,7 +2,8 @@ namespace Swervolane.Engine;
 
 /// <summary>What all the instances of one draw call have in common.</summary>
 /// <param name="IsMirrored">Their transforms turn the mesh inside out, so its triangles wind the other way.</param>
-public readonly record struct MeshBatch(Mesh Mesh, Material Material, BlendMode Blend, bool IsMirrored);
+/// <param name="OutlineWidth">Above 0, the call draws the outline of that width round the mesh, in the instance's colour.</param>
+public readonly record struct MeshBatch(Mesh Mesh, Material Material, BlendMode Blend, bool IsMirrored, float OutlineWidth = 0);
 
 /// <summary>One copy of a mesh. A world coordinate is the dot product of its row and (x, y, z, 1).</summary>
 public readonly record struct MeshInstance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Color Color)

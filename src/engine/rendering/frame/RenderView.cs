@@ -33,7 +33,7 @@ public sealed class RenderView
     {
         get
         {
-            var fullScreenCalls = (Sky is null ? 0 : 1) + (Camera?.Passes.Count ?? 0);
+            var fullScreenCalls = (Sky is null ? 0 : 1) + (Camera is null ? 0 : ScreenPass.StepsIn(Camera.Passes));
             return ShadowCasters.Stats + Opaque.Stats + Fading.Stats + Ordered.Stats
                 + new FrameStats(fullScreenCalls, fullScreenCalls);
         }

@@ -77,6 +77,31 @@ internal sealed class ViewCollector : IDrawTarget
             _opaque.Add(batch, instance, farDepth);
     }
 
+    public void DrawOutline(Mesh mesh, in Matrix4x4 world, Outline outline)
+    {
+        var bounds = mesh.Bounds.Transformed(world);
+        if (outline.Width <= 0 || outline.Color.A <= 0 || mesh.TriangleCount == 0 || !_frustumInFog.Touches(bounds))
+            return;
+
+        var isSolid = outline.Color.A >= 1;
+        var blend = isSolid ? BlendMode.Opaque : BlendMode.Transparent;
+        var batch = new MeshBatch(mesh, Material.Unlit, blend, world.GetDeterminant() < 0, outline.Width);
+        var instance = MeshInstance.At(world, outline.Color);
+        if (!isSolid || _isInGroup)
+            _ordered.AddMesh(batch, instance, bounds.Center);
+        else
+            _opaque.Add(batch, instance, DepthOf(bounds.Center) + bounds.Extents.Length());
+    }
+
+    public void DrawShadow(Mesh mesh, in Matrix4x4 world)
+    {
+        if (mesh.TriangleCount > 0 && _shadows?.IsShadedBy(mesh.Bounds.Transformed(world)) == true)
+        {
+            var batch = new MeshBatch(mesh, Material.Default, BlendMode.Opaque, world.GetDeterminant() < 0);
+            _casters.Add(batch, MeshInstance.At(world, Color.White), 0);
+        }
+    }
+
     public void DrawFlat(in FlatStyle style, ReadOnlySpan<FlatVertex> polygon)
     {
         if (polygon.Length >= 3 && !IsBeingDrawn(style.Picture))

@@ -1,0 +1,39 @@
+using Silk.NET.OpenGL;
+
+namespace Swervolane.Desktop;
+
+/// <summary>The results that passes keep from one frame for the next.</summary>
+internal sealed class LastFrames(GL gl) : IDisposable
+{
+    private readonly GpuCache<(ScreenPass Pass, int Width, int Height), Surface> _pictures =
+        new(key => Surface.Readable(gl, key.Width, key.Height));
+
+    private readonly Dictionary<ScreenPass, (int Frame, int Width, int Height)> _kept = [];
+    private int _frame;
+
+    /// <summary>
+    /// Where the pass's result on the frame before lies, and where this frame's goes. A pass that did not run on that frame,
+    /// or ran at another size, starts from <paramref name="input"/> instead, so it never shows a frame from long ago.
+    /// </summary>
+    public Surface Of(ScreenPass pass, int width, int height, Surface input)
+    {
+        var picture = _pictures[(pass, width, height)];
+        if (_kept.GetValueOrDefault(pass) != (_frame - 1, width, height))
+            input.StretchTo(picture);
+        _kept[pass] = (_frame, width, height);
+        return picture;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        _pictures.Age(1);
+        foreach (var (pass, kept) in _kept)
+        {
+            if (kept.Frame < _frame - 1)
+                _kept.Remove(pass);
+        }
+    }
+
+    public void Dispose() => _pictures.Dispose();
+}

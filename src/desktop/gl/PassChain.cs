@@ -1,0 +1,102 @@
+using Silk.NET.OpenGL;
+
+namespace Swervolane.Desktop;
+
+/// <summary>Runs a camera's active screen passes over what it has drawn, each over the result of the one before.</summary>
+internal sealed class PassChain : IDisposable
+{
+    private readonly GL _gl;
+    private readonly ShaderLibrary _shaders;
+    private readonly GpuResources _resources;
+    private readonly ViewPainter _painter;
+    private readonly GpuCache<(Use Use, int Width, int Height), Surface> _surfaces;
+    private readonly LastFrames _lastFrames;
+
+    public PassChain(GL gl, ShaderLibrary shaders, GpuResources resources, ViewPainter painter)
+    {
+        (_gl, _shaders, _resources, _painter) = (gl, shaders, resources, painter);
+        _surfaces = new(key => Surface.Readable(gl, key.Width, key.Height, hasDepth: key.Use == Use.Scene));
+        _lastFrames = new LastFrames(gl);
+    }
+
+    private enum Use
+    {
+        Scene,
+        EvenStep,
+        OddStep,
+    }
+
+    /// <summary>Leaves the last pass's result in <paramref name="drawing"/>.</summary>
+    public void Run(List<ScreenPass> passes, in Viewpoint viewpoint, Surface drawing)
+    {
+        var scene = _surfaces[(Use.Scene, drawing.Width, drawing.Height)];
+        drawing.CopyTo(scene.Framebuffer, images: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var (previous, stepsLeft, stepsDone) = (scene, ScreenPass.StepsIn(passes), 0);
+        foreach (var pass in passes)
+        {
+            if (!pass.IsActive)
+                continue;
+
+            pass.WriteValues();
+            var divisor = Math.Max(1, pass.Downscale);
+            var (width, height) = (Math.Max(1, drawing.Width / divisor), Math.Max(1, drawing.Height / divisor));
+            var lastFrame = pass.KeepsLastFrame ? _lastFrames.Of(pass, width, height, previous) : null;
+            for (var step = 0; step < pass.Steps; step++)
+            {
+                var output = --stepsLeft == 0
+                    ? drawing
+                    : _surfaces[(stepsDone++ % 2 == 0 ? Use.EvenStep : Use.OddStep, width, height)];
+                Prepare(pass, step, viewpoint, previous, scene, lastFrame);
+                output.Bind();
+                _painter.CoverSurface(testsDepth: false);
+                previous = output;
+            }
+
+            if (lastFrame is not null)
+                previous.CopyTo(lastFrame.Framebuffer);
+        }
+
+        // Screen canvases go on top of the result.
+        drawing.Bind();
+    }
+
+    /// <summary>Frees the surfaces that this frame did not use.</summary>
+    public void EndFrame()
+    {
+        // Dragging a window's edge asks for another size on every frame, so surfaces get no grace.
+        _surfaces.Age(int.MaxValue);
+        _lastFrames.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _surfaces.Dispose();
+        _lastFrames.Dispose();
+    }
+
+    private void Prepare(ScreenPass pass, int step, in Viewpoint viewpoint, Surface previous, Surface scene, Surface? lastFrame)
+    {
+        var program = _shaders.Use("pass", fragmentSuffix: pass.Shader);
+        var nextUnit = TextureUnits.FirstOfPass;
+        _gl.BindTextureAt(UnitFor("previousPicture"), previous.ColorTexture);
+        _gl.BindTextureAt(UnitFor("scenePicture"), scene.ColorTexture);
+        _gl.BindTextureAt(UnitFor("depthPicture"), scene.DepthTexture);
+        _gl.BindTextureAt(UnitFor("lastFramePicture"), (lastFrame ?? previous).ColorTexture);
+        foreach (var (name, texture) in pass.Textures)
+            _resources.Bind(UnitFor(name), texture);
+        foreach (var (name, value) in pass.Values)
+            program.Set(name, value);
+
+        program.Set("depthRange", new Vector4(viewpoint.Near, viewpoint.Far, 0, 0));
+        program.Set("lens", new Vector4(viewpoint.Spread, 0, 0));
+        var virtualPixel = new Vector2((float)scene.Height / scene.Width, 1) / Screen.Height;
+        program.Set("passFrame", new Vector4(virtualPixel, step, 0));
+
+        int UnitFor(string sampler)
+        {
+            program.SetUnit(sampler, nextUnit);
+            return nextUnit++;
+        }
+    }
+}

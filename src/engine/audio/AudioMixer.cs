@@ -1,0 +1,59 @@
+namespace Swervolane.Engine;
+
+/// <summary>
+/// Sums the run's voices into one block per tick and hands it to the platform's output. It runs in ticks, not on the
+/// device's clock, so the same game gives the same sound, and a headless run plays as it would aloud.
+/// </summary>
+internal sealed class AudioMixer
+{
+    public const int BlockLength = AudioClip.SampleRate / Time.TicksPerSecond;
+
+    /// <summary>When all are busy, a further sound is dropped.</summary>
+    private const int VoiceCount = 32;
+
+    private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
+    private readonly float[] _block = new float[BlockLength];
+
+    public static AudioMixer Current => PerRun<AudioMixer>.Value;
+
+    /// <summary>The block mixed last.</summary>
+    public ReadOnlySpan<float> LastBlock => _block;
+
+    public int PlayingCount => _voices.Count(voice => !voice.IsFree);
+
+    /// <summary>A voice that plays <paramref name="clip"/> from sample <paramref name="from"/>, or null when that is past its end.</summary>
+    public Voice? Start(AudioClip clip, AudioSource? owner, int from, bool isLooping, float volume)
+    {
+        if (from >= clip.SampleCount || Array.Find(_voices, static voice => voice.IsFree) is not { } voice)
+            return null;
+
+        voice.Start(clip, owner, Math.Max(0, from), isLooping, volume, GainOf(owner, volume));
+        return voice;
+    }
+
+    public void FadeOutAll(AudioSource owner, float seconds)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Owner == owner)
+                voice.FadeOut(seconds);
+        }
+    }
+
+    /// <summary>Mixes one tick of sound. Nothing here allocates.</summary>
+    public void Advance()
+    {
+        var block = _block.AsSpan();
+        block.Clear();
+        foreach (var voice in _voices)
+        {
+            if (!voice.IsFree)
+                voice.MixInto(block, GainOf(voice.Owner, voice.Volume));
+        }
+
+        Run.Current.Options.Audio?.Write(block);
+    }
+
+    private static float GainOf(AudioSource? owner, float volume) =>
+        volume * AudioListener.Volume * (owner is null ? 1 : owner.Volume * owner.Attenuation(AudioListener.Ear));
+}

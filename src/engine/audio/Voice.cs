@@ -1,0 +1,106 @@
+namespace Swervolane.Engine;
+
+/// <summary>
+/// One clip being played. Where what it reads jumps (a start part-way in, a seek, the seam of a loop that was not made to
+/// loop, the end of a clip that does not fall to zero) it fades from the last sample heard into the new ones over a few
+/// milliseconds, and a stop fades out, so that no voice ever steps from one sample to the next.
+/// </summary>
+internal sealed class Voice
+{
+    private const int BridgeLength = AudioClip.SampleRate / 200;
+    private const float SilentEnough = 1e-3f;
+
+    private float _last;
+    private float _held;
+    private int _bridgeLeft;
+    private float _fadeStep;
+    private bool _isTailing;
+
+    public AudioClip? Clip { get; private set; }
+
+    /// <summary>The source that plays it, or none for music and the haptic sounds.</summary>
+    public AudioSource? Owner { get; private set; }
+
+    /// <summary>Counts the voice's uses, so that a holder of an earlier use can tell that it has gone.</summary>
+    public int Use { get; private set; }
+
+    public int Position { get; private set; }
+
+    public bool IsLooping { get; set; }
+
+    public float Volume { get; set; }
+
+    public bool IsStopping => _fadeStep > 0;
+
+    public bool IsFree => Clip is null;
+
+    private float Gain { get; set; }
+
+    public void Start(AudioClip clip, AudioSource? owner, int from, bool isLooping, float volume, float gain)
+    {
+        (Clip, Owner, IsLooping, Volume, Gain) = (clip, owner, isLooping, volume, gain);
+        (_last, _fadeStep, _isTailing) = (0, 0, false);
+        Use++;
+        Jump(from);
+    }
+
+    /// <summary>Reads on from <paramref name="position"/>, bridged from what was last heard.</summary>
+    public void Jump(int position)
+    {
+        Position = position;
+        Bridge(MathF.Abs(Clip![position] - _last) > SilentEnough);
+    }
+
+    public void FadeOut(float seconds)
+    {
+        var step = Gain / MathF.Max(1, seconds * AudioClip.SampleRate);
+        _fadeStep = step > 0 ? MathF.Max(_fadeStep, step) : float.MaxValue;
+    }
+
+    /// <summary>Adds this voice to <paramref name="block"/>, its gain moving evenly from the last block's to <paramref name="gain"/>.</summary>
+    public void MixInto(Span<float> block, float gain)
+    {
+        var clip = Clip!;
+        var gainStep = IsStopping ? -_fadeStep : (gain - Gain) / block.Length;
+        var current = Gain;
+        for (var i = 0; i < block.Length; i++)
+        {
+            if (!_isTailing && Position == clip.SampleCount)
+                Wrap(clip);
+
+            var sample = _isTailing ? 0 : clip[Position++];
+            if (_bridgeLeft > 0)
+                sample += (_held - sample) * (_bridgeLeft-- / (float)BridgeLength);
+
+            _last = sample;
+            block[i] += sample * current;
+            current = MathF.Max(0, current + gainStep);
+        }
+
+        Gain = current;
+        if ((IsStopping && current == 0) || (_isTailing && _bridgeLeft == 0))
+            Free();
+    }
+
+    private void Wrap(AudioClip clip)
+    {
+        if (IsLooping)
+        {
+            Position = 0;
+            Bridge(!clip.IsSeamlessLoop);
+        }
+        else
+        {
+            _isTailing = true;
+            Bridge(MathF.Abs(_last) > SilentEnough);
+        }
+    }
+
+    private void Bridge(bool isNeeded) => (_held, _bridgeLeft) = (_last, isNeeded ? BridgeLength : 0);
+
+    private void Free()
+    {
+        (Clip, Owner) = (null, null);
+        Use++;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Swervolane.Tests.Rendering;
+
+public class CameraEffectTests : EngineTest
+{
+    private readonly Camera _camera = Place(new Camera());
+
+    [Fact]
+    public void AnEffectAskedForByTypeIsAddedOnceInItsPlace()
+    {
+        var vignette = _camera.Effect<Vignette>();
+        var custom = new ScreenPass("vec4 shade(vec2 uv) { return previous(uv); }");
+        _camera.Passes.Add(custom);
+        _camera.Effect<AmbientOcclusion>();
+        _camera.Effect<Blur>();
+
+        Assert.Same(vignette, _camera.Effect<Vignette>());
+        Assert.Equal([typeof(AmbientOcclusion), typeof(Blur), typeof(Vignette), typeof(ScreenPass)], _camera.Passes.Select(pass => pass.GetType()));
+    }
+
+    [Fact]
+    public void OnlyActiveEffectsCostFullScreenCalls()
+    {
+        var frame = new RenderFrame();
+        var bare = frame.Build().DrawCalls;
+        _camera.Effect<Vignette>().Intensity = 0;
+        _camera.Effect<SobelOutline>().Color = Color.Clear;
+        _camera.Effect<DepthOfField>().Enabled = false;
+        _camera.Effect<Blur>().Strength = 0;
+        Assert.Equal(bare, frame.Build().DrawCalls);
+
+        _camera.Effect<Blur>().Strength = 4;
+        _camera.Effect<MotionBlur>().Strength = 0;
+        Assert.Equal(bare + 3, frame.Build().DrawCalls);
+    }
+}
