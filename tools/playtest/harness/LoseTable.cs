@@ -22,6 +22,9 @@ public static class LoseTable
 
         // Perfect slice
         LoseRow.Never(2801),
+
+        // Space shooter
+        LoseRow.Never(3201),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
