@@ -64,6 +64,23 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void EachBodyFallsByItsOwnShareOfGravity()
+    {
+        var scales = new[] { 0, 0.5f, 1, 2.5f };
+        var bodies = scales.Select((scale, i) => Drop(Cube(), new(i * 3, 0, 0))).ToArray();
+        foreach (var (body, scale) in bodies.Zip(scales))
+            body.GravityScale = scale;
+
+        Play(1);
+
+        foreach (var (body, scale) in bodies.Zip(scales))
+        {
+            Near.Equal(-9.81f * scale, body.Velocity.Y, 0.05f);
+            Near.Equal(-9.81f / 2 * scale, body.Node.Position.Y, 0.1f + 0.1f * scale);
+        }
+    }
+
+    [Fact]
     public void SurfacesDecideHowThingsSlideAndBounce()
     {
         Ground().Require<Collider>().Friction = 0;

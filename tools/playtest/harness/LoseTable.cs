@@ -33,6 +33,9 @@ public static class LoseTable
 
         // Space shooter
         LoseRow.Never(3201),
+
+        // Bird course
+        LoseRow.Always(3101),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
