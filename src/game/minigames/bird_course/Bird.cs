@@ -22,7 +22,6 @@ public sealed class Bird : Component, ICollisionListener, ITriggerEnterListener
     public float moveSpeed = 4;
 
     private bool _isActive;
-    private int _activeSince;
 
     public event Action? OnHitObstacle;
 
@@ -37,7 +36,7 @@ public sealed class Bird : Component, ICollisionListener, ITriggerEnterListener
 
     public void Initialize()
     {
-        (_isActive, _activeSince) = (true, Time.TickCount);
+        _isActive = true;
         birdRigidbody.IsKinematic = false;
         birdRigidbody.Velocity = new(moveSpeed, 0, 0);
     }
@@ -79,8 +78,7 @@ public sealed class Bird : Component, ICollisionListener, ITriggerEnterListener
         if (!_isActive)
             return;
 
-        // The press that started the flight is not also a kick.
-        if (InputHandler.GetMouseButtonDown() && Time.TickCount > _activeSince)
+        if (InputHandler.GetMouseButtonDown())
             Jump();
 
         var velocity = birdRigidbody.Velocity;
