@@ -30,6 +30,8 @@ public static class LoseTable
         LoseRow.Never(2601),
         // Moving car wash
         LoseRow.Never(2701),
+        // Draw-match
+        LoseRow.Never(1701),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
