@@ -14,6 +14,7 @@ public sealed class DrawMatchContent : MiniGameContent
     private const float PictureLift = 0.12f;
 
     private const int ScreenLayer = 9;
+    private const float ConfettiScale = 1.5f;
 
     private static readonly Mood Mood = Rooms.Desk.Mood with { Sun = Rooms.Desk.Mood.Sun with { ShadowDistance = 30 } };
 
@@ -33,7 +34,7 @@ public sealed class DrawMatchContent : MiniGameContent
 
         var camera = root.Add(Cameras.Framing(MatchDesk.Framed, fill: 0.96f, pitch: 0));
         camera.Node.Attach(new PointerRay { Layers = LayerMask.Of(MatchTiles.Layer, ScreenLayer) });
-        return new DrawMatchMiniGame
+        var game = new DrawMatchMiniGame
         {
             instructionForStart = "DrawMatchTask",
             miniGameCamera = camera,
@@ -41,7 +42,23 @@ public sealed class DrawMatchContent : MiniGameContent
             Pairs = MatchPictures.All(),
             Count = PairsPerBoard,
         };
+        AddCelebration(root, game);
+        return game;
     });
+
+    // Once the last pair is tied, confetti bursts from the tablet's lower corners and every picture hops.
+    private static void AddCelebration(SceneObject root, DrawMatchMiniGame game)
+    {
+        var poppers = new[] { -1, 1 }.Select(side => root.Add(
+            Effects.Confetti(90), at: new(side * 2.5f, -3.6f, -0.6f), turn: new(0, 0, -side * 22), scale: ConfettiScale)).ToArray();
+        game.OnMiniGamePreFinished += _ =>
+        {
+            foreach (var popper in poppers)
+                popper.Play();
+            foreach (var item in game.MatchArea.LeftMatchItems.Concat(game.MatchArea.RightMatchItems))
+                item.Node.PunchScale(new(0.14f), 0.6f, vibrato: 6);
+        };
+    }
 
     private static MatchArea Board(SceneObject tablet)
     {

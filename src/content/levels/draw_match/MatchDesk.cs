@@ -40,7 +40,7 @@ internal static class MatchDesk
 
         var scale = new Vector3(KnickknackScale);
         s.Body.Add(Knickknacks.Mug(Palette.Coral), at: OnDesk(2.6f, 4.9f, 0.16f), turn: Standing, scale: scale)
-            .Add(Knickknacks.Notebook(Palette.Blue), at: OnDesk(-2.1f, -4.8f, 0.1f), turn: new(0, 0, 14), scale: scale)
+            .Add(Knickknacks.Notebook(Palette.Blue), at: OnDesk(-2.3f, -6.4f, 0.1f), turn: new(0, 0, 14), scale: scale)
             .Add(Knickknacks.Pencil(Palette.Sun), at: OnDesk(1.2f, -4.35f, 0.11f), turn: new(0, 0, 84), scale: scale)
             .Add(Knickknacks.Clip(), Palette.Coral, OnDesk(-2.9f, 4.2f, 0.03f), new(0, 0, 20), scale)
             .Add(Shapes.Box(1.2f, 1.2f, 0.03f), Palette.Sun, OnDesk(-2.3f, 4.75f, 0.02f), new(0, 0, -9))
