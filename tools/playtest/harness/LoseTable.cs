@@ -22,6 +22,17 @@ public static class LoseTable
 
         // Perfect slice
         LoseRow.Never(2801),
+        // Tyre change
+        LoseRow.Never(2201),
+        // Parking draw
+        LoseRow.Never(502),
+        // Car cleaning
+        LoseRow.Never(2601),
+        // Moving car wash
+        LoseRow.Never(2701),
+
+        // Space shooter
+        LoseRow.Never(3201),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
