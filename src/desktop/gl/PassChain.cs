@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Swervolane.Desktop;
@@ -9,45 +10,45 @@ internal sealed class PassChain : IDisposable
     private readonly ShaderLibrary _shaders;
     private readonly GpuResources _resources;
     private readonly ViewPainter _painter;
-    private readonly GpuCache<(Use Use, int Width, int Height), Surface> _surfaces;
+    private readonly GpuCache<(Use Use, (int Width, int Height) Size), Surface> _surfaces;
     private readonly LastFrames _lastFrames;
 
     public PassChain(GL gl, ShaderLibrary shaders, GpuResources resources, ViewPainter painter)
     {
         (_gl, _shaders, _resources, _painter) = (gl, shaders, resources, painter);
-        _surfaces = new(key => Surface.Readable(gl, key.Width, key.Height, hasDepth: key.Use == Use.Scene));
+        _surfaces = new(key => Surface.Readable(gl, key.Size.Width, key.Size.Height, hasDepth: key.Use == Use.Scene));
         _lastFrames = new LastFrames(gl);
     }
 
     private enum Use
     {
         Scene,
-        EvenStep,
-        OddStep,
+        FirstStep,
+        SecondStep,
+        ThirdStep,
     }
 
     /// <summary>Leaves the last pass's result in <paramref name="drawing"/>.</summary>
     public void Run(List<ScreenPass> passes, in Viewpoint viewpoint, Surface drawing)
     {
-        var scene = _surfaces[(Use.Scene, drawing.Width, drawing.Height)];
+        var scene = _surfaces[(Use.Scene, (drawing.Width, drawing.Height))];
         drawing.CopyTo(scene.Framebuffer, images: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
-        var (previous, stepsLeft, stepsDone) = (scene, ScreenPass.StepsIn(passes), 0);
+        var (previous, stepsLeft) = (scene, ScreenPass.StepsIn(passes));
         foreach (var pass in passes)
         {
             if (!pass.IsActive)
                 continue;
 
             pass.WriteValues();
-            var divisor = Math.Max(1, pass.Downscale);
-            var (width, height) = (Math.Max(1, drawing.Width / divisor), Math.Max(1, drawing.Height / divisor));
-            var lastFrame = pass.KeepsLastFrame ? _lastFrames.Of(pass, width, height, previous) : null;
+            var incoming = previous;
+            var lastFrame = pass.KeepsLastFrame ? _lastFrames.Of(pass, SizeOf(pass, pass.Steps - 1, drawing), previous) : null;
             for (var step = 0; step < pass.Steps; step++)
             {
                 var output = --stepsLeft == 0
                     ? drawing
-                    : _surfaces[(stepsDone++ % 2 == 0 ? Use.EvenStep : Use.OddStep, width, height)];
-                Prepare(pass, step, viewpoint, previous, scene, lastFrame);
+                    : FreeSurface(SizeOf(pass, step, drawing), previous, incoming);
+                Prepare(pass, step, viewpoint, (previous, incoming, scene, lastFrame));
                 output.Bind();
                 _painter.CoverSurface(testsDepth: false);
                 previous = output;
@@ -75,11 +76,33 @@ internal sealed class PassChain : IDisposable
         _lastFrames.Dispose();
     }
 
-    private void Prepare(ScreenPass pass, int step, in Viewpoint viewpoint, Surface previous, Surface scene, Surface? lastFrame)
+    /// <summary>A surface of that size that the step does not read.</summary>
+    private Surface FreeSurface((int Width, int Height) size, Surface previous, Surface incoming)
     {
+        foreach (var use in (ReadOnlySpan<Use>)[Use.FirstStep, Use.SecondStep, Use.ThirdStep])
+        {
+            var surface = _surfaces[(use, size)];
+            if (surface != previous && surface != incoming)
+                return surface;
+        }
+
+        throw new UnreachableException();
+    }
+
+    private static (int Width, int Height) SizeOf(ScreenPass pass, int step, Surface drawing)
+    {
+        var divisor = Math.Max(1, pass.DownscaleOf(step));
+        return (Math.Max(1, drawing.Width / divisor), Math.Max(1, drawing.Height / divisor));
+    }
+
+    private void Prepare(
+        ScreenPass pass, int step, in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures)
+    {
+        var (previous, incoming, scene, lastFrame) = pictures;
         var program = _shaders.Use("pass", fragmentSuffix: pass.Shader);
         var nextUnit = TextureUnits.FirstOfPass;
         _gl.BindTextureAt(UnitFor("previousPicture"), previous.ColorTexture);
+        _gl.BindTextureAt(UnitFor("incomingPicture"), incoming.ColorTexture);
         _gl.BindTextureAt(UnitFor("scenePicture"), scene.ColorTexture);
         _gl.BindTextureAt(UnitFor("depthPicture"), scene.DepthTexture);
         _gl.BindTextureAt(UnitFor("lastFramePicture"), (lastFrame ?? previous).ColorTexture);

@@ -4,7 +4,8 @@ namespace Swervolane.Engine;
 /// <param name="shader">
 /// GLSL that defines <c>vec4 shade(vec2 uv)</c>. It may call <c>previous(uv)</c> for the result of the pass before,
 /// <c>scene(uv)</c> for what the camera drew, <c>sceneDepth(uv)</c> for its depth in world units and
-/// <c>scenePoint(uv)</c> for the point seen there, relative to the camera and in its axes. <c>lastFrame(uv)</c> is this
+/// <c>scenePoint(uv)</c> for the point seen there, relative to the camera and in its axes. <c>incoming(uv)</c> is what the
+/// pass was given, the result of the pass before, which stays at hand through all its steps. <c>lastFrame(uv)</c> is this
 /// pass's own result on the camera's last frame, when <see cref="KeepsLastFrame"/> is set. <c>texel</c> is the size of a
 /// pixel of <c>previous</c>, <c>virtualPixel</c> that of a pixel of the virtual screen, whose height is the picture's, and
 /// <c>stepIndex()</c> counts the <see cref="Steps"/> from 0. Colours are sRGB, premultiplied by alpha.
@@ -18,6 +19,12 @@ public class ScreenPass(string shader)
 
     /// <summary>Divides the width and the height of its result. The last pass of a camera is always full size.</summary>
     public int Downscale { get; set; } = 1;
+
+    /// <summary>
+    /// Divides the width and the height of one step's result, <see cref="Downscale"/> unless the pass knows better: a heavy
+    /// step may work on fewer pixels and leave a full-size step to lay its result over <c>incoming(uv)</c>.
+    /// </summary>
+    public virtual int DownscaleOf(int step) => Downscale;
 
     /// <summary>The shader's own <c>uniform vec4</c>s, by name.</summary>
     public Dictionary<string, Vector4> Values { get; } = [];

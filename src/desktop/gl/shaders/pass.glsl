@@ -9,6 +9,7 @@ void main()
 }
 #else
 uniform sampler2D previousPicture;
+uniform sampler2D incomingPicture;
 uniform sampler2D scenePicture;
 uniform sampler2D depthPicture;
 uniform sampler2D lastFramePicture;
@@ -23,6 +24,8 @@ out vec4 result;
 int stepIndex() { return int(passFrame.z); }
 
 vec4 previous(vec2 uv) { return texture(previousPicture, uv); }
+
+vec4 incoming(vec2 uv) { return texture(incomingPicture, uv); }
 
 vec4 scene(vec2 uv) { return texture(scenePicture, uv); }
 
