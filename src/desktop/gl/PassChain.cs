@@ -12,6 +12,7 @@ internal sealed class PassChain : IDisposable
     private readonly ViewPainter _painter;
     private readonly GpuCache<(Use Use, (int Width, int Height) Size), Surface> _surfaces;
     private readonly LastFrames _lastFrames;
+    private readonly Dictionary<(string Shader, int Step), string> _stepSources = [];
 
     public PassChain(GL gl, ShaderLibrary shaders, GpuResources resources, ViewPainter painter)
     {
@@ -76,6 +77,13 @@ internal sealed class PassChain : IDisposable
         _lastFrames.Dispose();
     }
 
+    private string SourceOf(ScreenPass pass, int step)
+    {
+        if (!_stepSources.TryGetValue((pass.Shader, step), out var source))
+            _stepSources[(pass.Shader, step)] = source = $"int stepIndex() {{ return {step}; }}\n{pass.Shader}";
+        return source;
+    }
+
     /// <summary>A surface of that size that the step does not read.</summary>
     private Surface FreeSurface((int Width, int Height) size, Surface previous, Surface incoming)
     {
@@ -99,7 +107,7 @@ internal sealed class PassChain : IDisposable
         ScreenPass pass, int step, in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures)
     {
         var (previous, incoming, scene, lastFrame) = pictures;
-        var program = _shaders.Use("pass", fragmentSuffix: pass.Shader);
+        var program = _shaders.Use("pass", fragmentSuffix: SourceOf(pass, step));
         var nextUnit = TextureUnits.FirstOfPass;
         _gl.BindTextureAt(UnitFor("previousPicture"), previous.ColorTexture);
         _gl.BindTextureAt(UnitFor("incomingPicture"), incoming.ColorTexture);
@@ -114,7 +122,7 @@ internal sealed class PassChain : IDisposable
         program.Set("depthRange", new Vector4(viewpoint.Near, viewpoint.Far, 0, 0));
         program.Set("lens", new Vector4(viewpoint.Spread, 0, 0));
         var virtualPixel = new Vector2((float)scene.Height / scene.Width, 1) / Screen.Height;
-        program.Set("passFrame", new Vector4(virtualPixel, step, 0));
+        program.Set("passFrame", new Vector4(virtualPixel, 0, 0));
 
         int UnitFor(string sampler)
         {
