@@ -6,6 +6,8 @@ namespace Swervolane.Desktop;
 /// <summary>Runs a camera's active screen passes over what it has drawn, each over the result of the one before.</summary>
 internal sealed class PassChain : IDisposable
 {
+    private const string StretchSource = "vec4 shade(vec2 uv) { return previous(uv); }";
+
     private readonly GL _gl;
     private readonly ShaderLibrary _shaders;
     private readonly GpuResources _resources;
@@ -59,6 +61,9 @@ internal sealed class PassChain : IDisposable
                 previous.CopyTo(lastFrame.Framebuffer);
         }
 
+        if (previous != drawing)
+            Stretch(previous, drawing);
+
         // Screen canvases go on top of the result.
         drawing.Bind();
     }
@@ -75,6 +80,16 @@ internal sealed class PassChain : IDisposable
     {
         _surfaces.Dispose();
         _lastFrames.Dispose();
+    }
+
+    /// <summary>Draws a smaller picture over the whole of a surface, filtered.</summary>
+    private void Stretch(Surface picture, Surface surface)
+    {
+        var program = _shaders.Use("pass", fragmentSuffix: StretchSource);
+        program.SetUnit("previousPicture", TextureUnits.FirstOfPass);
+        _gl.BindTextureAt(TextureUnits.FirstOfPass, picture.ColorTexture);
+        surface.Bind();
+        _painter.CoverSurface(testsDepth: false);
     }
 
     private string SourceOf(ScreenPass pass, int step)

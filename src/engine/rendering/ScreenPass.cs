@@ -17,12 +17,15 @@ public class ScreenPass(string shader)
     /// <summary>An inactive pass costs nothing: it is not drawn, and neither is anything that only it needs.</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>Divides the width and the height of its result. The last pass of a camera is always full size.</summary>
+    /// <summary>
+    /// Divides the width and the height of its result. A smaller result at the end of a camera's passes is stretched over
+    /// the picture, which takes one more draw.
+    /// </summary>
     public int Downscale { get; set; } = 1;
 
     /// <summary>
     /// Divides the width and the height of one step's result, <see cref="Downscale"/> unless the pass knows better: a heavy
-    /// step may work on fewer pixels and leave a full-size step to lay its result over <c>incoming(uv)</c>.
+    /// step may work on fewer pixels, and the next step or pass reads its result stretched.
     /// </summary>
     public virtual int DownscaleOf(int step) => Downscale;
 
@@ -54,13 +57,13 @@ public class ScreenPass(string shader)
     /// <summary>The full-screen draws that the active passes of a list take.</summary>
     public static int StepsIn(List<ScreenPass> passes)
     {
-        var steps = 0;
+        var (steps, last) = (0, (ScreenPass?)null);
         foreach (var pass in passes)
         {
             if (pass.IsActive)
-                steps += pass.Steps;
+                (steps, last) = (steps + pass.Steps, pass);
         }
 
-        return steps;
+        return last is not null && last.DownscaleOf(last.Steps - 1) > 1 ? steps + 1 : steps;
     }
 }

@@ -2,7 +2,8 @@ namespace Swervolane.Playtest;
 
 /// <summary>
 /// Times a drawn frame with no camera effect, with each alone and with all of them, on the passes sheet's street and on
-/// levels. The looks take turns on the very same frames, so a busy machine slows them alike.
+/// levels. The looks take turns on the very same frames, so a busy machine slows them alike; the processor time beside the
+/// clock's is steadier still.
 /// </summary>
 public sealed class EffectsCommand(Workshop workshop)
 {
@@ -15,16 +16,21 @@ public sealed class EffectsCommand(Workshop workshop)
 
     public void Execute(IReadOnlyList<int> levelIds)
     {
-        var columns = new List<(string Title, double[] Milliseconds)> { ("street", MeasureStreet()) };
+        var columns = new List<(string Title, FrameMeter[] Meters)> { ("street", MeasureStreet()) };
         foreach (var id in levelIds)
             columns.Add(($"level {id}", MeasureLevel(id)));
 
-        Console.WriteLine($"{"frame ms, median",-18} {string.Join(" ", columns.Select(column => $"{column.Title,10}"))}");
+        Console.WriteLine($"{"median frame ms",-18}{string.Concat(columns.Select(column => $"{column.Title,22}"))}");
+        Console.WriteLine($"{"",-18}{string.Concat(columns.Select(_ => $"{"clock",11}{"processor",11}"))}");
         for (var look = 0; look < Looks.Length; look++)
-            Console.WriteLine($"{Looks[look].Name,-18} {string.Join(" ", columns.Select(column => $"{column.Milliseconds[look],10:F1}"))}");
+        {
+            var figures = columns.Select(column => column.Meters[look])
+                .Select(meter => $"{meter.MedianMilliseconds,11:F1}{meter.MedianProcessorMilliseconds,11:F1}");
+            Console.WriteLine($"{Looks[look].Name,-18}{string.Concat(figures)}");
+        }
     }
 
-    private double[] MeasureStreet()
+    private FrameMeter[] MeasureStreet()
     {
         using var run = new WatchedRun(workshop.Options);
         var (camera, subject) = PassesSheet.BuildStreet(Scene.Root.AddEmpty("Stage"));
@@ -32,10 +38,10 @@ public sealed class EffectsCommand(Workshop workshop)
         var meters = NewMeters();
         for (var round = 0; round < StreetRounds; round++)
             SampleEach(meters, camera, subject);
-        return Medians(meters);
+        return meters;
     }
 
-    private double[] MeasureLevel(int levelId)
+    private FrameMeter[] MeasureLevel(int levelId)
     {
         // The first play warms the kit and the compiler up, as earlier levels do for a player.
         new LevelTrials(workshop.Options).Win(levelId);
@@ -49,12 +55,10 @@ public sealed class EffectsCommand(Workshop workshop)
         };
         var bot = Bot.For(play.Game);
         play.PlayLevel(() => bot.PlayToWin(play.Game));
-        return Medians(meters);
+        return meters;
     }
 
     private FrameMeter[] NewMeters() => [.. Looks.Select(_ => new FrameMeter(workshop.Renderer))];
-
-    private static double[] Medians(FrameMeter[] meters) => [.. meters.Select(meter => meter.MedianMilliseconds)];
 
     private static void SampleEach(FrameMeter[] meters, Camera camera, MeshRenderer? subject)
     {

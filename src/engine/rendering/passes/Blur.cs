@@ -1,32 +1,21 @@
 namespace Swervolane.Engine;
 
 /// <summary>
-/// Softens the whole picture, such as the world behind a panel. A rule may tween <see cref="Strength"/>. A wide blur works
-/// at half size, where a Gaussian needs a quarter of the pixels and half the taps, and a last step stretches it back.
+/// Softens the whole picture, such as the world behind a panel. A rule may tween <see cref="Strength"/>. It works at half
+/// size, where a Gaussian needs a quarter of the pixels and half the taps, and what comes after reads it stretched.
 /// </summary>
 public sealed class Blur : ScreenPass
 {
-    /// <summary>
-    /// From this strength on, in virtual pixels, a blur works at half size: there it spreads over a pixel and a half of
-    /// a half-size picture even when the screen is drawn at half its virtual size, so the stretch back does not show.
-    /// </summary>
-    private const float HalfSizeFrom = 6;
-
     private const string Source = """
         uniform vec4 spread; // the blur's standard deviation, in virtual pixels
-        const int MostTaps = 12;
 
-        // A Gaussian along one axis per step, out to three deviations, with a tap every one and a half pixels of what
-        // it reads, the linear filter blending the pixels between.
+        // A Gaussian along one axis per step, out to three deviations. The first step reads the full picture, whose
+        // pixels are closer together, with more taps. Their counts are constants: a software rasteriser runs a loop of
+        // varying length at a far higher cost.
         vec4 shade(vec2 uv)
         {
-            if (stepIndex() == 2)
-                return previous(uv);
-
-            bool across = stepIndex() == 0;
-            vec2 axis = across ? vec2(virtualPixel.x, 0.0) : vec2(0.0, virtualPixel.y);
-            float pixels = across ? spread.x * virtualPixel.x / texel.x : spread.x * virtualPixel.y / texel.y;
-            int taps = clamp(int(ceil(2.0 * pixels)), 1, MostTaps);
+            int taps = stepIndex() == 0 ? 8 : 5;
+            vec2 axis = stepIndex() == 0 ? vec2(virtualPixel.x, 0.0) : vec2(0.0, virtualPixel.y);
             float gap = 3.0 * spread.x / float(taps);
             float falloff = -0.5 / (spread.x * spread.x);
             vec4 sum = previous(uv);
@@ -51,15 +40,13 @@ public sealed class Blur : ScreenPass
     /// <summary>How far a pixel spreads, in virtual pixels. At 0 or below the blur is left out.</summary>
     public float Strength { get; set; } = 12;
 
-    public override int Steps => IsWide ? 3 : 2;
+    public override int Steps => 2;
 
     public override int Order => 50;
 
     protected override bool HasEffect => Strength > 0;
 
-    private bool IsWide => Strength >= HalfSizeFrom;
-
-    public override int DownscaleOf(int step) => IsWide && step < 2 ? 2 * Downscale : Downscale;
+    public override int DownscaleOf(int step) => 2 * Downscale;
 
     public override void WriteValues() => Values["spread"] = new(Strength, 0, 0, 0);
 }

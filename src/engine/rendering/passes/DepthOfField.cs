@@ -8,7 +8,7 @@ public sealed class DepthOfField : ScreenPass
 {
     private const string Source = """
         uniform vec4 focus; // distance, half the sharp range, the largest blur in virtual pixels
-        const int Taps = 20;
+        const int Taps = 14;
         const float GoldenAngle = 2.39996;
 
         float blurAt(vec2 uv)
