@@ -14,7 +14,7 @@ public sealed class Blur : ScreenPass
         // varying length at a far higher cost.
         vec4 shade(vec2 uv)
         {
-            int taps = stepIndex() == 0 ? 8 : 5;
+            int taps = stepIndex() == 0 ? 10 : 7;
             vec2 axis = stepIndex() == 0 ? vec2(virtualPixel.x, 0.0) : vec2(0.0, virtualPixel.y);
             float gap = 3.0 * spread.x / float(taps);
             float falloff = -0.5 / (spread.x * spread.x);
