@@ -5,8 +5,15 @@ internal sealed class Probe : Component
 {
     public const string Title = "Swervolane probe";
 
-    private static void Main()
+    /// <summary>With the arguments <c>pilot DIR</c> it is the <see cref="Pilot"/> instead.</summary>
+    private static void Main(string[] arguments)
     {
+        if (arguments is ["pilot", var dataFolder])
+        {
+            Pilot.Fly(dataFolder);
+            return;
+        }
+
         using var window = GameWindow.Open(Title);
         using var loudspeaker = Loudspeaker.TryOpen();
         using var run = Run.Start(new RunOptions { Audio = loudspeaker });

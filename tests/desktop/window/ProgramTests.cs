@@ -22,6 +22,22 @@ public sealed class ProgramTests : IDisposable
         Assert.DoesNotContain("Error:", File.ReadAllText(log));
     }
 
+    /// <summary>The bot steers and answers through the X server's mouse, as a person would, while the game runs in real time.</summary>
+    [LinuxFact]
+    public void AFreshPlayerWinsTheFirstLevelWithTheMouseIsPaidAndShownTheSecond()
+    {
+        using var display = new VirtualDisplay();
+        using var pilot = ChildProcess.Dotnet(typeof(Pilot).Assembly.GetName().Name!, display.Name, ["pilot", _data.Path]);
+
+        Assert.Equal("Level 1 131, 500 coins", pilot.ReadLine());
+        // The finish screen pays as it comes up.
+        Assert.Equal("Coins 700", pilot.ReadLine());
+        Assert.Equal("Won", pilot.ReadLine());
+        Assert.Matches("^Level 2 [0-9]+, 700 coins$", pilot.ReadLine());
+        Assert.Equal(0, pilot.Terminate());
+        Assert.Empty(pilot.Errors);
+    }
+
     [LinuxFact]
     public void WithoutADisplayItSaysSoInOneLine()
     {

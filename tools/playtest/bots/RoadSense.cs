@@ -5,12 +5,15 @@ using Vendrel.LinearRoadTrafficCreator;
 
 namespace Swervolane.Playtest;
 
-/// <summary>A driver's eye for traffic: it imagines the next few seconds on each line that the car could take.</summary>
+/// <summary>
+/// A driver's eye for traffic: it imagines the next few seconds on each line that the car could take, from traffic as it
+/// was a reaction time ago.
+/// </summary>
 public sealed class RoadSense(SwervoRemasteredMiniGame game)
 {
     private const float Foresight = 2.4f;
     private const float Step = 0.05f;
-    private const float Sight = 70;
+    private const float Range = 70;
     private const float LineSpacing = 0.5f;
     private const float Elbowroom = 1.4f;
     private const float Scrape = 0.95f;
@@ -39,8 +42,8 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
     }
 
     public float LineOfCarAhead() => TrafficInSight()
-        .Where(other => other.Speed > 0 && other.Node.Position.Z > Position.Z)
-        .MinBy(other => other.Node.Position.Z)?.Node.Position.X ?? _line;
+        .Where(other => other.Speed > 0 && other.Position.Z > Position.Z)
+        .OrderBy(other => other.Position.Z).Select(other => other.Position.X).DefaultIfEmpty(_line).First();
 
     public bool IsClearHandsOff(float seconds) => Risk(TrafficInSight(), line: null, seconds) < TolerableRisk;
 
@@ -50,15 +53,17 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
     private float Input(float x, float yaw, float line) =>
         Maths.Clamp(0.55f * (line - x - _car.Speed * Maths.SinDegrees(yaw) / Steering.TurnRate), -1, 1);
 
-    private List<TrafficVehicle> TrafficInSight() =>
+    private List<Seen> TrafficInSight() =>
     [
         .. game.roadTrafficCreator.TrafficController.Vehicles
-            .Where(other => other.IsRunning && other.Node.Position.Z - Position.Z is > -6 and < Sight),
+            .Select(other => Sight.Of(other, () => new Seen(
+                other.Node.Position, other.Node.Require<Collider>().WorldBounds, other.Speed, other.IsRunning)))
+            .Where(other => other.IsRunning && other.Position.Z - Position.Z is > -6 and < Range),
     ];
 
     /// <summary>Zero for a way that keeps clear of every car, and more the closer and the sooner it comes to one.</summary>
     /// <param name="line">Null to leave the wheel alone.</param>
-    private float Risk(List<TrafficVehicle> traffic, float? line, float seconds)
+    private float Risk(List<Seen> traffic, float? line, float seconds)
     {
         var (at, yaw, risk) = (Position with { Y = 1 }, Yaw, 0f);
         for (var time = Step; time < seconds; time += Step)
@@ -69,8 +74,9 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
             at += heading * _car.Speed * Step;
             foreach (var other in traffic)
             {
-                var body = other.Node.Require<Collider>().WorldBounds;
-                var seat = at + Vector3.Back * other.Speed * time;
+                var body = other.Body;
+                // A driver reckons that a car seen moving has moved on since, but not that it will brake or swerve.
+                var seat = at + Vector3.Back * other.Speed * (time + Sight.ReactionSeconds);
                 risk += Danger(body, seat, time) + Danger(body, seat + heading * _car.carFailerCollider.Size.Z, time);
             }
         }
@@ -84,4 +90,6 @@ public sealed class RoadSense(SwervoRemasteredMiniGame game)
         var distance = Vector3.Distance(point, Vector3.Clamp(point, body.Min, body.Max));
         return MathF.Pow(MathF.Max(0, Elbowroom - distance), 3) / time + (distance < Scrape ? 2 / (time * time * time) : 0);
     }
+
+    private readonly record struct Seen(Vector3 Position, Bounds Body, float Speed, bool IsRunning);
 }

@@ -3,7 +3,10 @@ using MiniGame.GeneralMiniGame.UI;
 
 namespace Swervolane.Playtest;
 
-/// <summary>Drives and chats with one finger: it reads each message, and lets go only when the road is clear.</summary>
+/// <summary>
+/// Drives and chats with one finger: it reads each message, and lets go only when the road is clear, as far as it has seen
+/// a reaction time ago.
+/// </summary>
 public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIController phone)
 {
     private const float ReadingSeconds = 2.2f;
@@ -89,17 +92,20 @@ public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIC
         {
             var road = player.spline.Evaluate(player.spline.Travel(player.percent, player.Speed * time));
             var spot = road.Position + road.Right * Maths.MoveTowards(Offset, lane, SwerveSpeed * time);
-            foreach (var car in _traffic)
+            foreach (var car in _traffic.Select(Seen))
             {
-                var z = car.Node.Position.Z + (car.IsMoving ? MathF.Sign(car.Node.Forward.Z) * Car.CruisingSpeed * time : 0);
-                var room = car.Node.Require<CarModel>().Size / 2 + new Vector3(0.9f + margin * MathF.Min(time, 1), 0, 2.5f);
-                if (car.IsRunning && MathF.Abs(z - spot.Z - 1.3f) < room.Z && MathF.Abs(car.Node.Position.X - spot.X) < room.X)
+                var z = car.Position.Z + car.Heading * Car.CruisingSpeed * (time + Sight.ReactionSeconds);
+                var room = car.Size / 2 + new Vector3(0.9f + margin * MathF.Min(time, 1), 0, 2.5f);
+                if (car.IsRunning && MathF.Abs(z - spot.Z - 1.3f) < room.Z && MathF.Abs(car.Position.X - spot.X) < room.X)
                     return time;
             }
         }
 
         return LookAheadSeconds + 1;
     }
+
+    private static SeenCar Seen(Car car) => Sight.Of(car, () => new SeenCar(
+        car.Node.Position, car.IsMoving ? MathF.Sign(car.Node.Forward.Z) : 0, car.Node.Require<CarModel>().Size, car.IsRunning));
 
     private UIButton Answer(bool wisely)
     {
@@ -112,4 +118,7 @@ public sealed class TextingDriver(BaseMiniGame game, PlayerCar player, InGameUIC
         float Prospect(int key) => dialog.OutcomeOf(key) is { } isSuccess ? (isSuccess ? 1 : 0)
             : (Prospect(dialog.dictionary[key].leftOption.id) + Prospect(dialog.dictionary[key].rightOption.id)) / 2;
     }
+
+    /// <param name="Heading">+1 or -1 along the road while the car moves, else 0.</param>
+    private readonly record struct SeenCar(Vector3 Position, float Heading, Vector3 Size, bool IsRunning);
 }

@@ -67,8 +67,7 @@ public sealed class Tour(Playthrough play, Album? album = null)
         _hasJustRetried = false;
         PopBalloon();
         play.PlayLevel(() => loses ? bot.PlayToLose(game)! : bot.PlayToWin(game));
-        play.WaitUntil(() => play.HasWon is not null, "the level's end");
-        if (play.HasWon == loses)
+        if (play.WaitForVerdict() == loses)
             throw new MissException($"the bot did not {(loses ? "lose" : "win")} level {game.ID}");
 
         if (loses)

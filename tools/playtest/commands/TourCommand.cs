@@ -8,24 +8,39 @@ public static class TourCommand
     private const int MostMegabytes = 500;
     private const int TicksBetweenFrames = 3 * Time.TicksPerSecond;
 
+    // The renderer keeps what it drew in the last five seconds, so a census taken sooner would count the end of the level
+    // before, which is won or lost, and paid or offered, differently from lap to lap.
+    private const float CensusSeconds = 6;
+
     public static void Execute(Workshop workshop, int levelCount)
     {
         using var play = new Playthrough(workshop.Options);
         var tour = new Tour(play, workshop.Album);
         var laps = new SortedDictionary<int, Census>();
+        var (dueLap, dueAt) = (0, float.MaxValue);
 
         // Drawing now and then gives the renderer something to leak, and makes the pictures and models that a player would see.
         play.OnTicked += () =>
         {
-            if (Time.TickCount % TicksBetweenFrames == 0)
+            if (Time.Now >= dueAt)
+            {
                 Draw(workshop);
+                laps[dueLap] = Census.Take(play, workshop);
+                dueAt = float.MaxValue;
+            }
+            else if (Time.TickCount % TicksBetweenFrames == 0)
+            {
+                Draw(workshop);
+            }
         };
+
+        // Each lap is counted at the same moment: a little way into its first level.
         tour.OnLevelReached += () =>
         {
             Draw(workshop);
             var lap = tour.LevelIndex / play.Flow.miniGameController.LevelIdList.Count;
-            if (lap > 0 && !laps.ContainsKey(lap))
-                laps[lap] = Census.Take(play, workshop);
+            if (lap > 0 && !laps.ContainsKey(lap) && dueAt == float.MaxValue)
+                (dueLap, dueAt) = (lap, Time.Now + CensusSeconds);
         };
 
         workshop.Report("start", () =>
@@ -42,21 +57,22 @@ public static class TourCommand
         if (laps.Count == 0)
             workshop.Report("end", () => $"less than a lap: {Census.Take(play, workshop)}");
         else
-            Compare(workshop, laps.First(), laps.Last());
+            Compare(workshop, laps);
         workshop.Report("peak", () => JudgePeakMemory(workshop));
     }
 
     private static void Draw(Workshop workshop) => workshop.Renderer.Draw(Screen.Width / 2, Screen.Height / 2);
 
-    private static void Compare(Workshop workshop, KeyValuePair<int, Census> first, KeyValuePair<int, Census> last)
+    /// <summary>Holds every lap to the first, so that slow growth shows as well as a jump.</summary>
+    private static void Compare(Workshop workshop, SortedDictionary<int, Census> laps)
     {
-        workshop.Report($"lap {first.Key}", first.Value.ToString);
-        if (last.Key == first.Key)
-            return;
-
-        workshop.Report($"lap {last.Key}", () => last.Value.IsWithin(first.Value)
-            ? $"{last.Value}"
-            : throw new MissException($"grew: {last.Value}"));
+        var first = laps.Values.First();
+        foreach (var (lap, census) in laps)
+        {
+            workshop.Report($"lap {lap}", () => census.IsWithin(first)
+                ? $"{census}"
+                : throw new MissException($"grew: {census}"));
+        }
     }
 
     // Screenshots take buffers that the game itself never needs.

@@ -1,12 +1,12 @@
 namespace Swervolane.Playtest;
 
 /// <summary>A bot's only way to act. It is no faster than a person with a mouse, and cannot press outside the screen.</summary>
-public sealed class Finger
+public sealed class Finger(IGlass? glass = null)
 {
     /// <summary>Virtual pixels a second.</summary>
     public const float TopSpeed = 7000;
 
-    private const int Id = 0;
+    private readonly IGlass _glass = glass ?? RunGlass.Instance;
 
     public Vector2 Position { get; private set; } = new(Screen.Center.X, Screen.Height / 4f);
 
@@ -19,7 +19,7 @@ public sealed class Finger
         var arrives = Vector2.Distance(Position, goal) <= reach;
         Position = arrives ? goal : Position + (goal - Position).ClampLength(reach);
         if (IsDown)
-            Run.Current.Input.Move(Id, Position);
+            _glass.Move(Position);
         return arrives;
     }
 
@@ -29,13 +29,13 @@ public sealed class Finger
             throw new MissException($"the bot wants to press at {Position}, which is off the screen");
 
         IsDown = true;
-        Run.Current.Input.Press(Id, Position);
+        _glass.Press(Position);
     }
 
     public void Lift()
     {
         if (IsDown)
-            Run.Current.Input.Release(Id, Position);
+            _glass.Release(Position);
         IsDown = false;
     }
 }

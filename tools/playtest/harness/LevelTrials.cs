@@ -15,10 +15,16 @@ public sealed class LevelTrials(PlaytestOptions options, Album? album = null)
 
     public string Lose(int levelId) => Try(levelId, "lose", play =>
     {
-        var bot = Bot.For(play.Game);
-        return bot.PlayToLose(play.Game) is null
-            ? "cannot be lost"
-            : Decide(play, () => bot.PlayToLose(play.Game)!, expectWin: false);
+        var (bot, canBeLost) = (Bot.For(play.Game), LoseTable.For(levelId).CanBeLost);
+        var hasWay = bot.PlayToLose(play.Game) is not null;
+        if (hasWay != canBeLost)
+        {
+            throw new MissException(canBeLost
+                ? "the lose table says this level can be lost here, but the bot has no way to lose it"
+                : "the lose table says this level cannot be lost here, but the bot has a way to lose it");
+        }
+
+        return canBeLost ? Decide(play, () => bot.PlayToLose(play.Game)!, expectWin: false) : "cannot be lost";
     });
 
     public string Monkey(int levelId) => Try(levelId, "monkey", play =>
@@ -32,9 +38,8 @@ public sealed class LevelTrials(PlaytestOptions options, Album? album = null)
     private static string Decide(Playthrough play, Func<IEnumerable<Gesture>> script, bool? expectWin)
     {
         play.PlayLevel(script);
-        play.WaitUntil(() => play.HasWon is not null, "the level's end");
-        var (hasWon, seconds) = (play.HasWon == true, play.Game.LevelTime);
-        var report = $"{(hasWon ? "won" : "lost")} in {seconds:F1} s";
+        var hasWon = play.WaitForVerdict();
+        var report = $"{(hasWon ? "won" : "lost")} in {play.Verdict.Level!.LevelTime:F1} s";
 
         // The level runs on behind the finish and lose screens, and must not trip up there either.
         play.Perform(Pause(1.2f));
@@ -44,8 +49,14 @@ public sealed class LevelTrials(PlaytestOptions options, Album? album = null)
     private string Try(int levelId, string trialName, Func<Playthrough, string> trial)
     {
         using var play = new Playthrough(options, levelId);
-        play.WaitForLevel();
-        using var photographer = album is null ? null : new Photographer(album, play, $"{levelId}-{trialName}");
-        return trial(play);
+
+        // Some levels end by themselves at once under some remote values.
+        play.WaitUntil(() => play.IsInLevel || play.HasWon is not null, "a level");
+        string report;
+        using (album is null ? null : new Photographer(album, play, $"{levelId}-{trialName}"))
+            report = trial(play);
+
+        play.End();
+        return report;
     }
 }

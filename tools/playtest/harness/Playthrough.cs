@@ -22,9 +22,7 @@ public sealed class Playthrough : IDisposable
             beforeLoad?.Invoke();
             MainScene.Load(testLevelId);
             Screens = Scene.Find<UIManager>()!;
-            Flow.miniGameController.OnMiniGamePrepared += _ => HasWon = null;
-            Flow.miniGameController.OnMiniGameFinished += _ => HasWon = true;
-            Flow.miniGameController.OnMiniGameFailed += _ => HasWon = false;
+            Verdict = new Verdict(Flow, Screens);
         }
         catch
         {
@@ -43,14 +41,28 @@ public sealed class Playthrough : IDisposable
 
     public BaseMiniGame Game => Flow.miniGameController.ActiveMiniGame ?? throw new MissException("no level has been created");
 
-    /// <summary>How the current level ended; null until the flow has been told.</summary>
-    public bool? HasWon { get; private set; }
+    public Verdict Verdict { get; }
+
+    /// <summary>How the current level ended, as its screens show it; null until they do.</summary>
+    public bool? HasWon => Verdict.HasWon;
 
     /// <summary>A level is in play, uncovered and undecided.</summary>
     public bool IsInLevel => Flow.CurrentGameState == GameState.Gameplay && !Screens.transitionPanel.IsPlaying
         && Flow.miniGameController.ActiveMiniGame is { IsPrepared: true, IsDestroyed: false };
 
     public void WaitForLevel() => WaitUntil(() => IsInLevel, "a level");
+
+    /// <summary>Waits for the game to show how the level ended, and tells whether it was won.</summary>
+    public bool WaitForVerdict()
+    {
+        var deadline = Time.Now + 30;
+        Perform([Until(() => HasWon is not null)], () => Time.Now > deadline);
+        var hasWon = HasWon ?? throw new MissException(Verdict.Delay);
+        return hasWon == Verdict.Claimed
+            ? hasWon
+            : throw new MissException($"level {Verdict.Level!.ID} ended in a {(hasWon ? "loss" : "win")}, but the game shows "
+                + $"the {(hasWon ? "finish" : "lose")} screen");
+    }
 
     public void WaitUntil(Func<bool> condition, string what)
     {
@@ -89,11 +101,16 @@ public sealed class Playthrough : IDisposable
         }
     }
 
+    /// <summary>Shuts the game down, and misses if that logs an error.</summary>
+    public void End() => Run.End();
+
     public void Dispose() => Run.Dispose();
 
     private void Tick()
     {
         Run.Tick();
+        Sight.Current.Look();
+        Verdict.Observe();
         OnTicked?.Invoke();
     }
 

@@ -6,6 +6,7 @@ public sealed class WatchedRun : IDisposable
     private readonly Run _run;
     private readonly IReadOnlyList<string> _expectedErrors;
     private string? _firstError;
+    private bool _isDisposed;
 
     public WatchedRun(PlaytestOptions options)
     {
@@ -38,8 +39,20 @@ public sealed class WatchedRun : IDisposable
             throw new MissException($"logged an error: {_firstError}");
     }
 
+    /// <summary>Shuts the run down, and misses if that logs an error.</summary>
+    public void End()
+    {
+        Dispose();
+        ThrowIfErrorLogged();
+    }
+
+    /// <summary>An error logged while the run shuts down is kept for <see cref="ThrowIfErrorLogged"/>.</summary>
     public void Dispose()
     {
+        if (_isDisposed)
+            return;
+
+        _isDisposed = true;
         _run.Dispose();
         Log.OnEntry -= Log_OnEntry;
     }
