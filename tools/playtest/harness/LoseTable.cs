@@ -30,6 +30,9 @@ public static class LoseTable
         LoseRow.Never(2601),
         // Moving car wash
         LoseRow.Never(2701),
+
+        // Space shooter
+        LoseRow.Never(3201),
         // Draw-match
         LoseRow.Never(1701),
     ];
