@@ -33,6 +33,8 @@ public static class LoseTable
 
         // Space shooter
         LoseRow.Never(3201),
+        // Draw-match
+        LoseRow.Never(1701),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
