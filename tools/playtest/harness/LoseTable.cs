@@ -26,6 +26,8 @@ public static class LoseTable
         LoseRow.Never(2201),
         // Parking draw
         LoseRow.Never(502),
+        // Traffic racer
+        LoseRow.Never(2501),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
