@@ -33,7 +33,6 @@ public sealed class TrafficRacerBot : Bot<TrafficRacerMiniGame>
         {
             if (Time.Now >= nextLook)
                 (lane, nextLook) = (ClearestLane(game, car.Node.Position), Time.Now + SecondsBetweenLooks);
-
             var step = PixelsTowards(car, lane, finger) * Dice.Range(0.85f, 1.05f);
             finger += step;
             yield return Nudge(Vector2.UnitX * step);
@@ -43,13 +42,13 @@ public sealed class TrafficRacerBot : Bot<TrafficRacerMiniGame>
         yield return Until(() => !game.IsActive);
     }
 
-    /// <summary>The slide still owed by the smoothed finger lands the car on the line; the thumb moves to make it so.</summary>
+    /// <summary>
+    /// The slide still owed by the smoothed finger lands the car on the line; the thumb moves to make it so. A player judges
+    /// by the steering that the car usually has, and keeps pushing while a bump has it sluggish.
+    /// </summary>
     private static float PixelsTowards(PlayerCar car, float line, float finger)
     {
-        var perPixel = car.horizontalSpeed * Time.TickLength;
-        if (perPixel <= 0)
-            return 0;
-
+        const float perPixel = PlayerCar.RecoveredSteering * Time.TickLength;
         var wanted = car.SmoothedFingerX + (line - car.Node.Position.X) / perPixel - finger;
         var most = MostPixelsPerSecond * Time.TickLength;
         return Maths.Clamp(wanted, -most, most);

@@ -10,7 +10,7 @@ internal static class Message
     public static Animator Build(Camera camera)
     {
         var phone = Phones.InHand(1.1f, Palette.Violet);
-        camera.Node.Add(phone.Node, at: new(0.2f, -0.95f, 2.6f), turn: new(-8, 180, 6), scale: 0.55f);
+        camera.Node.Add(phone.Node, at: new(0.42f, -0.72f, 2.6f), turn: new(-6, 0, -5), scale: 0.6f);
         var screen = phone.Screen;
         screen.Add(Ui.Patch(Palette.Sky.Paler(0.55f))).Fill();
         screen.Add(Ui.Heading("", 64, Palette.Ink)).Dock(Anchor.Top, 120, new(40, 0, 40, 70)).Localized("TrafficRacerFrom");

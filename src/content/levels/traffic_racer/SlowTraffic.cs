@@ -22,7 +22,8 @@ internal static class SlowTraffic
         var row = 0;
         for (var z = FirstRow; z < SnowRoad.EndZ - 30; z += RowSpacing, row++)
         {
-            var speed = dice.Range(7.5f, 9.5f);
+            // Rows keep much the same speed, so that they never close up into a wall.
+            var speed = dice.Range(8.2f, 8.8f);
             for (var lane = 0; lane < SnowRoad.Lanes.Length; lane++)
             {
                 if ((Rows[row % Rows.Length] >> lane & 1) == 0)

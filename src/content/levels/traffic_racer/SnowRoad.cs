@@ -59,7 +59,7 @@ internal static class SnowRoad
         return end;
     }
 
-    /// <summary>Tarmac with painted bays along the kerb, a car in every bay but the middle one, and a pavement behind.</summary>
+    /// <summary>Tarmac with painted bays along the kerb, cars in most of them, and a pavement behind.</summary>
     private static SceneObject CarPark(Dice dice)
     {
         var lot = new SceneObject("Car park") { LocalPosition = new(HalfWidth, 0, LotStart) };
@@ -74,7 +74,8 @@ internal static class SnowRoad
         {
             var middle = bayZ + i * BayLength;
             lot.AddMesh("Bay line", BayLine(), new(0, 0.015f, middle - BayLength / 2)).CastsShadow = false;
-            if (i != 0 && middle is > 3 and < 37)
+            // The bay behind the free one stays empty too, for the way in.
+            if (i is not (0 or -1))
                 lot.Add(Cars.Any(dice).Node, at: new(BayX - HalfWidth, 0, middle), turn: new(0, dice.Chance(0.5f) ? 0 : 180, 0));
         }
 

@@ -7,8 +7,8 @@ internal sealed class TrafficRacerContent : MiniGameContent
 {
     private const int LevelId = 2501;
 
-    /// <summary>The glide ends in the right lane, level with the back of the free bay.</summary>
-    private static readonly Vector3 BeforeParking = new(Roads.LaneWidth, 0, SnowRoad.BayZ - 6);
+    /// <summary>The glide ends in the car park, a bay behind the free one and a little nearer the road.</summary>
+    private static readonly Vector3 BeforeParking = new(SnowRoad.BayX - 1.2f, 0, SnowRoad.BayZ - 7);
 
     private static readonly Vector3 CameraOffset = new(0, 6.2f, -8.6f);
 
