@@ -26,6 +26,14 @@ public static class LoseTable
         LoseRow.Never(2201),
         // Parking draw
         LoseRow.Never(502),
+        // Car cleaning
+        LoseRow.Never(2601),
+        // Moving car wash
+        LoseRow.Never(2701),
+
+        // Space shooter
+        LoseRow.Never(3201),
+
         // Traffic racer
         LoseRow.Never(2501),
     ];
