@@ -35,6 +35,9 @@ public static class LoseTable
         LoseRow.Never(3201),
         // Draw-match
         LoseRow.Never(1701),
+
+        // Traffic racer
+        LoseRow.Never(2501),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
