@@ -19,6 +19,9 @@ public static class LoseTable
         LoseRow.When([1401], On(nameof(RemoteConfigs.DatingAppCanFail))),
         LoseRow.When([9001], On(nameof(RemoteConfigs.IsActiveChatPhone))),
         LoseRow.Never(10, 901, 1101, 1102, 1601, 1801, 2001, 2101, 2901, 9101),
+
+        // Rush hour
+        LoseRow.Always(1001),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
