@@ -70,11 +70,10 @@ public sealed partial class PlayerManager
         playerCharacter.RotateTo(target.Euler, TurnToTargetSeconds);
     }
 
-    /// <summary>The time is up: the runner falls, and bumps into nobody any more.</summary>
+    /// <summary>The time is up: the runner falls.</summary>
     public void Fail()
     {
         animator.SetTrigger(Fall);
-        playerChar.Node.Require<Collider>().Enabled = false;
         OnFalGround?.Invoke();
     }
 }
