@@ -38,7 +38,7 @@ internal static class Runner
             animator = animator,
             speed = 4.5f,
             horizontalSpeed = 5,
-            speedDiscrease = 1.2f,
+            speedDiscrease = 0.6f,
             clampFromEdges = Commute.HalfWidth - 0.9f,
             lookAmount = 160,
             lookSpeed = 10,

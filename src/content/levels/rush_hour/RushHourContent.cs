@@ -84,7 +84,7 @@ internal sealed class RushHourContent : MiniGameContent
             isAutoStartMiniGame = false,
             instructionForStart = "RushHourDodge",
             miniGameCamera = camera,
-            extraTimeToFinish = 1,
+            extraTimeToFinish = 0.5f,
             player = player,
             walkerController = root.Add(Crowd(road, dice)),
             targetPoint = target,
@@ -110,7 +110,7 @@ internal sealed class RushHourContent : MiniGameContent
         distanceBetweenWalkers = 0.8f,
         startPercent = 0.1,
         maxPercentToRender = 0.5,
-        percentMinOffset = 0.065,
+        percentMinOffset = 0.055,
         rowStep = 1 / Commute.Length,
     };
 }
