@@ -10,7 +10,7 @@ internal static class Commute
 {
     public const float Length = 100;
     public const float Rise = 3.6f;
-    public const float FinishAt = 0.9f;
+    public const float FinishAt = 0.97f;
 
     /// <summary>From the middle of the stairs and of the platform to either side.</summary>
     public const float HalfWidth = 5.6f;
@@ -32,11 +32,11 @@ internal static class Commute
         }
     }
 
-    public static Vector3 Finish => new(0, Rise, StairsEnd + (FinishAt - (float)PlayerManager.StairsTo) * Length);
+    public static Vector3 Finish => End - Vector3.Forward * (1 - FinishAt) * Length;
 
-    public static Spline Road() => new(
-        Vector3.Zero, new(0, 0, StairsStart), new(0, Rise, StairsEnd),
-        new(0, Rise, StairsEnd + (1 - (float)PlayerManager.StairsTo) * Length)) { IsLinear = true };
+    public static Vector3 End => new(0, Rise, StairsEnd + (1 - (float)PlayerManager.StairsTo) * Length);
+
+    public static Spline Road() => new(Vector3.Zero, new(0, 0, StairsStart), new(0, Rise, StairsEnd), End) { IsLinear = true };
 
     /// <summary>The street from behind the start to the square at the foot of the stairs.</summary>
     public static SceneObject Street()

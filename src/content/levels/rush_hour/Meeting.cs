@@ -6,8 +6,11 @@ internal static class Meeting
     public const string Happy = "Happy";
     public const string PhoneClose = "PhoneClose";
 
-    /// <summary>In front of the one who waits, a step away.</summary>
-    public static readonly Vector3 Target = Commute.Finish + new Vector3(-2.2f, 0, 5);
+    /// <summary>In front of the one who waits, a step away; beyond the road's end, where nobody walks.</summary>
+    public static readonly Vector3 Target = Commute.End + new Vector3(-2.4f, 0, 2.2f);
+
+    /// <summary>Where she waits, at the edge of the platform, facing the runner at the target.</summary>
+    public static readonly Vector3 Waiting = Target - new Vector3(1.15f, 0, 0);
 
     private static readonly Look Friend = new()
     {

@@ -67,16 +67,16 @@ internal sealed class RushHourContent : MiniGameContent
             AimLag = 0.1f,
         });
 
-        var target = root.AddEmpty("Target", Meeting.Target);
-        var girl = root.Add(Meeting.Girl(), Meeting.Target + new Vector3(0, 0, 1.2f), new(0, 180, 0));
+        var target = root.AddEmpty("Target", Meeting.Target, new(0, -90, 0));
+        var girl = root.Add(Meeting.Girl(), Meeting.Waiting, new(0, 90, 0));
         var endView = root.Add(new VirtualCamera
         {
             Priority = 2,
-            FieldOfView = 40,
+            FieldOfView = 38,
             AimAt = girl.Node,
-            AimOffset = new(-0.3f, 0.9f, -0.6f),
+            AimOffset = new(0.6f, 1, 0),
             BlendIn = new(1.4f, Ease.InOutSine),
-        }, Meeting.Target + new Vector3(2.6f, 3.6f, -3.8f));
+        }, Meeting.Target + new Vector3(0.7f, 2.1f, 5.8f));
         endView.Enabled = false;
 
         var game = new RushHourMiniGame
@@ -84,7 +84,7 @@ internal sealed class RushHourContent : MiniGameContent
             isAutoStartMiniGame = false,
             instructionForStart = "RushHourDodge",
             miniGameCamera = camera,
-            extraTimeToFinish = 0.5f,
+            extraTimeToFinish = 1,
             player = player,
             walkerController = root.Add(Crowd(road, dice)),
             targetPoint = target,
@@ -106,7 +106,7 @@ internal sealed class RushHourContent : MiniGameContent
         minGroupCount = 1,
         maxGroupCount = 6,
         poolingMaxPercentDistance = 0.3,
-        offsetFromOrigin = 3.2f,
+        offsetFromOrigin = 3.6f,
         distanceBetweenWalkers = 0.8f,
         startPercent = 0.1,
         maxPercentToRender = 0.5,

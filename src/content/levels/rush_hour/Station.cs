@@ -17,11 +17,10 @@ internal static class Station
         station.AddMesh("Platform", Platform());
         station.AddMesh("Train", Train(), at: new(TrackX, Commute.Rise, Commute.StairsEnd + 3));
         station.AddMesh("Clock", Clock(), at: new(CanopyX, Commute.Rise + CanopyHeight - 0.9f, Commute.StairsEnd + 4.6f));
-        for (var z = 6f; z < DeckLength; z += 9)
-        {
+        foreach (var z in (float[])[6, 15, 24])
             station.AddProp(Furniture.Lamp(), new(-Commute.HalfWidth + 0.4f, Commute.Rise, Commute.StairsEnd + z), -90);
-            station.AddProp(Furniture.Bench(), new(-Commute.HalfWidth + 1.2f, Commute.Rise, Commute.StairsEnd + z + 4), 90);
-        }
+        foreach (var z in (float[])[2, 30])
+            station.AddProp(Furniture.Bench(), new(-Commute.HalfWidth + 1, Commute.Rise, Commute.StairsEnd + z), 90);
 
         foreach (var (x, z, wall, roof) in Neighbours)
             station.AddProp(Houses.TownHouse(wall, roof), new(x, 0, z), x < 0 ? 90 : -90);
@@ -80,7 +79,7 @@ internal static class Station
 
         // The canopy over the benches: a row of posts under a roof that leans towards the track.
         for (var z = 4f; z < length; z += 6)
-            deck.Add(Shapes.Cylinder(0.12f, CanopyHeight, sides: 8), Furniture.Iron, new(CanopyX - 1.6f, top + CanopyHeight / 2, Commute.StairsEnd + z));
+            deck.Add(Shapes.Cylinder(0.12f, CanopyHeight, sides: 8), Furniture.Iron, new(CanopyX - 1.9f, top + CanopyHeight / 2, Commute.StairsEnd + z));
         deck.Add(Shapes.RoundedBox(6.4f, 0.24f, length - 4, 0.1f, 1), Palette.Mint, new(CanopyX, top + CanopyHeight + 0.1f, middleZ + 2),
             new(0, 0, -4));
         return deck.Build();
