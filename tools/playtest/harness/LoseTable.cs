@@ -20,6 +20,19 @@ public static class LoseTable
         LoseRow.When([9001], On(nameof(RemoteConfigs.IsActiveChatPhone))),
         LoseRow.Never(10, 901, 1101, 1102, 1601, 1801, 2001, 2101, 2901, 9101),
 
+        // Perfect slice
+        LoseRow.Never(2801),
+        // Tyre change
+        LoseRow.Never(2201),
+        // Parking draw
+        LoseRow.Never(502),
+        // Car cleaning
+        LoseRow.Never(2601),
+        // Moving car wash
+        LoseRow.Never(2701),
+
+        // Space shooter
+        LoseRow.Never(3201),
         // Rush hour
         LoseRow.Always(1001),
     ];

@@ -7,6 +7,9 @@ public static class Foods
     private static readonly Color Sponge = Color.Lerp(Palette.Paper, Palette.Sun, 0.55f);
     private static readonly Color Skin = Color.Lerp(Palette.Coral, Tones.Bark, 0.55f);
     private static readonly Color Meat = Palette.Pink.Paler(0.3f);
+    private static readonly Color Rind = Color.Lerp(Palette.Green, Palette.Ink, 0.28f);
+    private static readonly Color Crust = Color.Lerp(Tones.Wood, Tones.Bark, 0.35f);
+    private static readonly Color Crumb = Color.Lerp(Palette.Paper, Palette.Sun, 0.22f);
 
     // From the dimple underneath, round the belly, to the dimple that the stalk grows from.
     private static readonly Vector2[] AppleProfile =
@@ -46,5 +49,47 @@ public static class Foods
             .Add(Shapes.Sphere(0.055f, 8), Tones.Bark, new(-1.1f, radius, -0.18f))
             .Add(Shapes.Sphere(0.055f, 8), Tones.Bark, new(1.1f, radius, -0.18f));
         return new Food("Sausage", sausage.Build(), Meat);
+    });
+
+    // The foods below lie along Z, so that a knife stepping along Z cuts them into rounds.
+
+    /// <summary>A long cucumber with a bumpy rind, bent a little as it lies.</summary>
+    public static Food Cucumber() => MeshCache.Get(() =>
+    {
+        const float radius = 0.19f;
+        var path = Shapes.Curve(14, new(0, radius, -0.9f), new(0.12f, radius, 0), new(0, radius, 0.9f));
+        var bump = Shapes.Sphere(0.022f, 6);
+        var cucumber = new MeshBuilder()
+            .Add(Shapes.Tube(path, t => radius * (1 - 0.25f * MathF.Pow(2 * t - 1, 4)), 16, roundEnds: true).Softly(Rind, 0.2f))
+            .Add(Shapes.Cylinder(0.045f, 0.08f, 0.02f, 8), Tones.Bark, new(0, radius, 1.09f), new(90, 0, 0));
+        for (var i = 0; i < 2; i++)
+            cucumber.AddRow(bump, 5, new(0, 0, 0.3f), Rind.Paler(0.35f), new(0.02f + i * 0.06f, 2 * radius - 0.012f, i * 0.15f - 0.07f));
+
+        return new Food("Cucumber", cucumber.Build(), Color.Lerp(Palette.Paper, Palette.Mint, 0.45f));
+    });
+
+    /// <summary>A carrot tapering to its tip, with a tuft of leaves at its crown.</summary>
+    public static Food Carrot() => MeshCache.Get(() =>
+    {
+        var path = Shapes.Curve(12, new(0, 0.19f, 0.72f), new(0, 0.15f, 0), new(-0.05f, 0.06f, -0.8f));
+        var leaf = Shapes.Ellipsoid(0.09f, 0.04f, 0.42f, 8);
+        var carrot = new MeshBuilder()
+            .Add(Shapes.Tube(path, t => 0.025f + 0.165f * MathF.Pow(1 - t, 0.8f), 14, roundEnds: true).Softly(Palette.Orange, 0.2f))
+            .Add(leaf, Tones.Leaf, new(0, 0.3f, 0.98f), new(-30, 0, 0))
+            .Add(leaf, Tones.Leaf.Darker(0.1f), new(-0.1f, 0.24f, 0.96f), new(-12, -28, 0))
+            .Add(leaf, Tones.Leaf.Darker(0.05f), new(0.1f, 0.25f, 0.96f), new(-16, 26, 0));
+
+        return new Food("Carrot", carrot.Build(), Color.Lerp(Palette.Orange, Palette.Sun, 0.45f));
+    });
+
+    /// <summary>A loaf with a domed, golden crust and three slashes across its top.</summary>
+    public static Food Loaf() => MeshCache.Get(() =>
+    {
+        var profile = Outlines.RoundedRectangle(0.86f, 0.5f, 0.22f, 4);
+        var slash = Shapes.Ellipsoid(0.5f, 0.05f, 0.12f, 10);
+        var loaf = new MeshBuilder()
+            .Add(Shapes.Extrusion(profile, 1.5f, 0.16f, 3).Softly(Crust, 0.22f), at: new(0, 0.25f, 0))
+            .AddRow(slash, 3, new(0, 0, 0.42f), Crumb.Darker(0.05f), new(0, 0.49f, 0), new(0, 30, 0));
+        return new Food("Loaf", loaf.Build(), Crumb);
     });
 }

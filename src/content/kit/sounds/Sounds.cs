@@ -82,8 +82,15 @@ public static class Sounds
         .Tone(260, 0, 0.08f, 0.25f, new(0.01f, float.MaxValue, 2), glide: 1.5f)
         .ToClip(nameof(Flap));
 
+    /// <summary>A knife through something crisp and onto a board: a crunch and a wooden knock.</summary>
+    public static AudioClip Chop => field ??= new Synth(0.16f, seed: 9)
+        .Noise(0, 0.06f, 0.55f, new(0.001f, float.MaxValue, 4), new(FilterKind.HighPass, 2500, 1200))
+        .Tone(420, 0.035f, 0.11f, 0.55f, new(0.001f, float.MaxValue, 3.5f), Wave.Triangle, glide: 0.6f)
+        .Noise(0.035f, 0.08f, 0.3f, new(0.001f, float.MaxValue, 3), new(FilterKind.BandPass, 700, 500))
+        .ToClip(nameof(Chop));
+
     public static IReadOnlyList<AudioClip> All =>
-        [Whoosh, Pop, Splash, Slap, Spray, EngineHum, Thud, Crash, Horn, Coin, Click, Zap, Flap];
+        [Whoosh, Pop, Splash, Slap, Spray, EngineHum, Thud, Crash, Horn, Coin, Click, Zap, Flap, Chop];
 
     /// <summary>Drops fall back in after the splash, each a short chirp that rises.</summary>
     private static Synth Droplets(Synth synth)
