@@ -6,19 +6,20 @@ namespace Swervolane.Content.Levels;
 /// <summary>Late for the train on a busy morning: a run down the street and up to the platform, through the crowd.</summary>
 internal sealed class RushHourContent : MiniGameContent
 {
-    private const float DialSize = 210;
+    private const float DialSize = 200;
 
     public override Dictionary<string, Template<BaseMiniGame>> Templates => new() { ["RushHour"] = Build };
 
     public override BaseMiniGameUI BuildPanel() => Level.Panel<RushHourMiniGame>(panel =>
     {
-        var dial = panel.AddRect("Clock").Sized(DialSize).At(Anchor.TopRight, -30, -Level.HeaderHeight - 10);
+        // Between the level number and the coins, clear of the instruction below.
+        var dial = panel.AddRect("Clock").Sized(DialSize).At(Anchor.Top, 0, -24);
         dial.Add(Ui.DropShadow(DialSize / 2));
         dial.Add(Ui.Disc(Palette.Paper, DialSize));
         dial.Add(new Image(Sprite.Ring(0.2f), Palette.Paper.Darker(0.14f))).Fill(new(12, 12, 12, 12));
         var tone = dial.Add(new Image(Sprite.Ring(0.2f), Palette.Coral) { FillMode = FillMode.Clockwise, FillAmount = 0 })
             .Fill(new(12, 12, 12, 12));
-        var digits = dial.Add(Ui.Body("", 54).Heavy()).Fill(new(26, 26, 26, 26));
+        var digits = dial.Add(Ui.Body("", 52).Heavy()).Fill(new(24, 24, 24, 24));
         var hint = panel.AddRect("Tutorial");
         hint.Add(Hints.Slider()).At(0, -640);
         return new RushHourMiniGameUI
