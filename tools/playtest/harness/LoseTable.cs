@@ -38,6 +38,8 @@ public static class LoseTable
 
         // Traffic racer
         LoseRow.Never(2501),
+        // Rush hour
+        LoseRow.Always(1001),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
