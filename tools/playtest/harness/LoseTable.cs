@@ -28,6 +28,8 @@ public static class LoseTable
         LoseRow.Never(502),
         // Car cleaning
         LoseRow.Never(2601),
+        // Stack runner
+        LoseRow.Never(201),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
