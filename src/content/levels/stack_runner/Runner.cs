@@ -22,10 +22,10 @@ internal static class Runner
         Skin = Look.Skins[1],
     };
 
-    private const float PhoneHeight = 0.5f;
+    private const float PhoneHeight = 0.6f;
 
     private static readonly Vector3 Backpack = new(0, 0.8f, -0.25f);
-    private static readonly Vector3 Grip = new(0.42f, 0.95f, 0.18f);
+    private static readonly Vector3 Grip = new(0.5f, 1.02f, 0.12f);
 
     public static (PlayerController Runner, Handset Phone) Build(SceneObject root, float pace, Func<SceneObject, StackManager> stack)
     {

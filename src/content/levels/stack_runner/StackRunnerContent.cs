@@ -50,6 +50,7 @@ internal sealed class StackRunnerContent : MiniGameContent
         return new StackRunnerMiniGame
         {
             miniGameCamera = lens,
+            instructionForStart = "StackRunnerStart",
             player = runner,
             playerIK = runner.playerIK,
             stackManager = stack!,
