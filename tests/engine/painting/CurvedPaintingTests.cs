@@ -97,6 +97,28 @@ public sealed class CurvedPaintingTests : EngineTest
         Assert.All(sights, sight => Assert.Equal(sight.IsSeen, enclosures.IsSeenFrom(sight.Point, sight.Normal, sight.Eye)));
     }
 
+    [Fact]
+    public void ARollerPaintsABandAlongItsLineOnlyWhileItIsEnabled()
+    {
+        var surface = Surface();
+        var roller = Scene.Root.AddEmpty("Roller", at: new(1.1f, 0, 0.5f), turn: new(90, 0, 0))
+            .Attach(new PaintRoller { Radius = Radius, Length = 2, Softness = 0.01f, Enabled = false });
+        Tick();
+        Assert.Equal(0, surface.Coverage);
+
+        roller.Enabled = true;
+        Tick();
+
+        var (from, to) = (new Vector3(1.1f, 0, -0.5f), new Vector3(1.1f, 0, 1.5f));
+        var map = SurfaceMap.Of(Car, Side, Side);
+        for (var texel = 0; texel < map.Uses.Length; texel++)
+        {
+            var distance = new PaintStroke(from, to, Radius).DistanceTo(map.Points[texel]);
+            if (map.Uses[texel] != TexelUse.None && (distance < Radius * 0.95f || distance > Radius * 1.05f))
+                Assert.Equal(distance < Radius, AlphaAt(surface, texel) == 0);
+        }
+    }
+
     /// <summary>Places beside and above the car, never below it nor inside it, a little closer together than a sponge is wide.</summary>
     private static IEnumerable<Vector3> Outside()
     {

@@ -28,6 +28,12 @@ public static class LoseTable
         LoseRow.Never(502),
         // Car cleaning
         LoseRow.Never(2601),
+        // Moving car wash
+        LoseRow.Never(2701),
+
+        // Space shooter
+        LoseRow.Never(3201),
+
         // Stack runner
         LoseRow.Never(201),
     ];

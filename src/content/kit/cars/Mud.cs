@@ -3,7 +3,7 @@ namespace Swervolane.Content.Kit;
 /// <summary>Mud caked over a car's painted panels, which a <see cref="PaintBrush"/> washes off to show the shine below.</summary>
 public static class Mud
 {
-    /// <summary>The side of the texture that a car's panels are laid out for.</summary>
+    /// <summary>The side of the texture that a car's panels are laid out for, unless a level asks for another.</summary>
     public const int Side = 512;
 
     private const float BlobsPerUnit = 2.2f;
@@ -22,12 +22,15 @@ public static class Mud
         /// For a car that the player sees from one place only: that place, in the space of <see cref="CarModel.Paint"/>.
         /// Coverage then leaves out what cannot be seen from there, such as the far side.
         /// </param>
-        public PaintableTexture Muddy(Vector3? seenFrom = null)
+        /// <param name="side">
+        /// The texture's side. A smaller one is quicker to cake and to paint, for a car seen from afar or one of many.
+        /// </param>
+        public PaintableTexture Muddy(Vector3? seenFrom = null, int side = Side)
         {
             var (body, kind) = (car.Paint, car.Kind);
             var mesh = body.Mesh;
-            var picture = MeshCache.Get(kind, () => SurfacePicture.Draw(mesh, Side, Side, Splatter));
-            var reach = MeshCache.Get((kind, seenFrom), () => SurfaceReach.Where(mesh, Side, Side, (point, normal) =>
+            var picture = MeshCache.Get((kind, side), () => SurfacePicture.Draw(mesh, side, side, Splatter));
+            var reach = MeshCache.Get((kind, side, seenFrom), () => SurfaceReach.Where(mesh, side, side, (point, normal) =>
                 normal.Y > -0.5f && point.Y > CarShape.Floor + 0.03f
                 && (seenFrom is not { } eye || Enclosures.Of(mesh).IsSeenFrom(point, normal, eye))
                 && Enclosures.Of(mesh).IsOpen(point, normal)));
