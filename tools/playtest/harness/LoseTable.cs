@@ -40,6 +40,9 @@ public static class LoseTable
         LoseRow.Never(2501),
         // Rush hour
         LoseRow.Always(1001),
+
+        // Stack runner
+        LoseRow.Never(201),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
