@@ -30,7 +30,7 @@ internal sealed class StackRunnerContent : MiniGameContent
         root.Add(Promenade.Build(path, dice));
 
         StackManager? stack = null;
-        var (runner, phone) = Runner.Build(root, Pace, body => stack = Stack(root, body));
+        var (runner, phone) = Jogger.Build(root, Pace, body => stack = Stack(root, body));
         runner.Node.Position = path.PointAt(StartDistance, 0);
         runner.Node.Rotation = Rotations.Look(path.Evaluate(path.FractionAt(StartDistance)).Forward);
         runner.speedOnSpline = Pace / path.Length;
@@ -63,7 +63,7 @@ internal sealed class StackRunnerContent : MiniGameContent
 
     private static StackManager Stack(SceneObject root, SceneObject body)
     {
-        var anchor = Runner.StackAnchor(body);
+        var anchor = Jogger.StackAnchor(body);
         return root.AddEmpty("Stack").Attach(new StackManager
         {
             gradient = ChargeCells.Charge,

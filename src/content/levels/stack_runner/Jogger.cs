@@ -6,12 +6,12 @@ namespace Swervolane.Content.Levels;
 /// A jogger with a tower of battery cells on a backpack frame, holding out a phone to the side for the camera behind to
 /// read, and with hand targets for passing the cells on.
 /// </summary>
-internal static class Runner
+internal static class Jogger
 {
     /// <summary>World units a second at which the run clip's feet keep their hold.</summary>
     private const float ClipPace = 4;
 
-    private static readonly Look Jogger = new()
+    private static readonly Look Outfit = new()
     {
         Top = Palette.Mint,
         Bottom = Palette.Blue,
@@ -34,7 +34,7 @@ internal static class Runner
         var body = runner.AddEmpty("Body");
         body.Attach(new BoxCollider(new(0.7f, 1.7f, 0.6f), new(0, 0.85f, 0)) { IsTrigger = true });
 
-        var figure = body.Add(People.Create(Jogger));
+        var figure = body.Add(People.Create(Outfit));
         figure.Animator.Add(PlayerController.Idle, Gaits.Idle(), fade: 0.3f).Add(PlayerController.Run, Gaits.Run());
         figure.Animator.SetTrigger(PlayerController.Idle);
         figure.Animator.Speed = pace / ClipPace;
