@@ -11,7 +11,7 @@ internal static class Jogger
     /// <summary>World units a second at which the run clip's feet keep their hold.</summary>
     private const float ClipPace = 4;
 
-    private static readonly Look Outfit = new()
+    private static readonly Look Kit = new()
     {
         Top = Palette.Mint,
         Bottom = Palette.Blue,
@@ -34,7 +34,7 @@ internal static class Jogger
         var body = runner.AddEmpty("Body");
         body.Attach(new BoxCollider(new(0.7f, 1.7f, 0.6f), new(0, 0.85f, 0)) { IsTrigger = true });
 
-        var figure = body.Add(People.Create(Outfit));
+        var figure = body.Add(People.Create(Kit));
         figure.Animator.Add(PlayerController.Idle, Gaits.Idle(), fade: 0.3f).Add(PlayerController.Run, Gaits.Run());
         figure.Animator.SetTrigger(PlayerController.Idle);
         figure.Animator.Speed = pace / ClipPace;
