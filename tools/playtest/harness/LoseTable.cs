@@ -43,6 +43,9 @@ public static class LoseTable
 
         // Stack runner
         LoseRow.Never(201),
+
+        // Radio wave
+        LoseRow.Never(3301),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
