@@ -19,7 +19,7 @@ internal static class TrafficJam
     [
         (new(-1.55f, 0, 6.4f), 200),
         (new(1.5f, 0, 7.6f), 160),
-        (new(0.2f, 0, 9.8f), 185),
+        (new(0.9f, 0, 4.6f), 190),
     ];
 
     public static void Build(SceneObject root)

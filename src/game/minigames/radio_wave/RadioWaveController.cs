@@ -140,7 +140,7 @@ public sealed class RadioWaveController : Component
     /// <summary>On a hit the static fades to a trickle and the height settles on the station's.</summary>
     public bool CheckAmplitudeCorrect()
     {
-        if (MathF.Abs(amplitude - targetAmplitude) > targetAmplitudeOffset)
+        if (!IsWithin(amplitude, targetAmplitude, targetAmplitudeOffset))
             return false;
 
         noiseCoeff = 0;
@@ -152,7 +152,7 @@ public sealed class RadioWaveController : Component
     /// <summary>On a hit the static gives way to music, and the waves are one once the length has settled.</summary>
     public bool CheckWaveLengthCorrect()
     {
-        if (MathF.Abs(wavelength - targetWaveLength) > targetWaveLengthOffset)
+        if (!IsWithin(wavelength, targetWaveLength, targetWaveLengthOffset))
             return false;
 
         isAllCorrect = true;
@@ -210,6 +210,9 @@ public sealed class RadioWaveController : Component
     private float AmplitudePercent(float value) => (value - minAmplitude) / _amplitudeInterval;
 
     private float WaveLengthPercent(float value) => (value - minWaveLength) / _waveLengthInterval;
+
+    // Against the two ends, so that a value at an end counts however the sum rounds.
+    private static bool IsWithin(float value, float target, float offset) => value >= target - offset && value <= target + offset;
 
     /// <summary>A value well away from the target, so the player always has something to tune.</summary>
     private static float StartValue(float min, float max, float target, float offset)
