@@ -24,6 +24,8 @@ public static class LoseTable
         LoseRow.Never(2801),
         // Tyre change
         LoseRow.Never(2201),
+        // Transport texter: crashes only cost time, so only the chat can lose it
+        LoseRow.When([3002, 3003, 3004], ChatsCanFail),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
