@@ -39,6 +39,7 @@ public sealed partial class TransportPlayerController : Component
     private double _percent;
     private float _totalTravel;
     private Vector3 _wheelDefaultRot;
+    private float _wheelTurn;
 
     public event Action? OnRoadCompleted;
 
@@ -99,10 +100,12 @@ public sealed partial class TransportPlayerController : Component
         RayToCheck(splinePath.PositionAt(splinePath.FractionAt(_totalTravel + _currentSpeed)));
     }
 
+    /// <summary>Eases the wheel a tenth of the way towards a turn for this change of heading, in degrees.</summary>
     public void RotateWheel(float difference)
     {
-        var wanted = Rotations.Euler(_wheelDefaultRot.X, _wheelDefaultRot.Y, difference * WheelPerDegree);
-        wheelTransform.LocalRotation = Quaternion.Slerp(wheelTransform.LocalRotation, wanted, WheelFollow);
+        // One signed angle, so the wheel always comes back through the middle and never spins round.
+        _wheelTurn = Maths.Lerp(_wheelTurn, difference * WheelPerDegree, WheelFollow);
+        wheelTransform.LocalEuler = _wheelDefaultRot with { Z = _wheelTurn };
     }
 
     protected override void OnCreate()
