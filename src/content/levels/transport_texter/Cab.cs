@@ -13,8 +13,8 @@ internal static class Cab
     /// <summary>The driver looks down a little, which lifts the road clear of the chat.</summary>
     private const float DownwardLook = 8;
 
-    private static readonly Vector3 LeverSpot = new(0.23f, -0.98f, 0.6f);
-    private static readonly Vector3 LampSpot = new(0.03f, -0.34f, 1.12f);
+    private static readonly Vector3 LeverSpot = new(0.2f, -0.98f, 0.68f);
+    private static readonly Vector3 LampSpot = new(0.03f, -0.28f, 1.02f);
 
     public static (TransportPlayerController Player, Cockpit Cockpit) Build(SceneObject root, Haul haul, Spline road)
     {

@@ -13,6 +13,7 @@ internal static class HaulTraffic
     private const float DriveOff = 38;
     private const float MoveOver = 16;
     private const float Park = 14;
+    private const float FleetShare = 0.3f;
 
     public static OtherCarsController Build(SceneObject root, Haul haul, Dice dice)
     {
@@ -33,7 +34,11 @@ internal static class HaulTraffic
             var lane = traffic.Node.Add(route.Oncoming(across));
             for (var along = dice.Range(0, haul.OncomingGap); along < lane.Length; along += haul.OncomingGap * dice.Range(0.7f, 1.4f))
             {
-                var car = Car(traffic.Node, Cars.Any(dice, haul.Mood.LightsOn), lane, OncomingSpeed);
+                // Some of the player's own fleet come the other way, so that it is plain what the player drives.
+                var model = dice.Chance(FleetShare)
+                    ? Cars.Build(haul.Vehicle, haul.Paint, haul.Mood.LightsOn)
+                    : Cars.Any(dice, haul.Mood.LightsOn);
+                var car = Car(traffic.Node, model, lane, OncomingSpeed);
                 (car.isReverse, car.splinePercent) = (true, along / lane.Length);
                 traffic.reverseRoad.Add(car);
             }
