@@ -15,8 +15,9 @@ internal sealed class LastFrames(GL gl) : IDisposable
     /// Where the pass's result on the frame before lies, and where this frame's goes. A pass that did not run on that frame,
     /// or ran at another size, starts from <paramref name="input"/> instead, so it never shows a frame from long ago.
     /// </summary>
-    public Surface Of(ScreenPass pass, int width, int height, Surface input)
+    public Surface Of(ScreenPass pass, (int Width, int Height) size, Surface input)
     {
+        var (width, height) = size;
         var picture = _pictures[(pass, width, height)];
         if (_kept.GetValueOrDefault(pass) != (_frame - 1, width, height))
             input.StretchTo(picture);

@@ -48,5 +48,9 @@ public static class Vectors
         public Vector2 Normalized() => vector.LengthSquared() > TinyLengthSquared ? Vector2.Normalize(vector) : Vector2.Zero;
 
         public Vector2 ClampLength(float max) => vector.LengthSquared() > max * max ? vector.Normalized() * max : vector;
+
+        /// <summary>How far this direction turns counter-clockwise to reach another, in degrees from -180 to 180.</summary>
+        public float SignedAngleTo(Vector2 other) =>
+            MathF.Atan2(vector.X * other.Y - vector.Y * other.X, Vector2.Dot(vector, other)) * Maths.RadiansToDegrees;
     }
 }

@@ -2,7 +2,8 @@ namespace Swervolane.Engine;
 
 /// <summary>
 /// Finds the places where one part of a merged mesh runs on inside another, such as a roof panel under a cabin: no tool gets
-/// there, however it is shown. A ray from such a point along its normal leaves through the inside of a part.
+/// there, however it is shown. A ray from such a point along its normal leaves through the inside of a part. It also
+/// tells what an eye can see of the mesh.
 /// </summary>
 public sealed class Enclosures
 {
@@ -38,13 +39,26 @@ public sealed class Enclosures
     public static Enclosures Of(Mesh mesh) => MeshCache.Get(mesh, () => new Enclosures(mesh));
 
     /// <summary>Whether a point on the mesh, with its normal there, lies in the open rather than inside another part.</summary>
-    public bool IsOpen(Vector3 point, Vector3 normal)
+    public bool IsOpen(Vector3 point, Vector3 normal) => !Nearest(point, normal, float.PositiveInfinity).FacesAway;
+
+    /// <summary>
+    /// Whether a point on the mesh, with its normal there, faces an eye and no other part of the mesh stands between them:
+    /// for a mesh that a player sees from one place only.
+    /// </summary>
+    public bool IsSeenFrom(Vector3 point, Vector3 normal, Vector3 eye)
+    {
+        var (toEye, distance) = ((eye - point).Normalized(), Vector3.Distance(eye, point));
+        return Vector3.Dot(toEye, normal) > 0 && float.IsPositiveInfinity(Nearest(point, toEye, distance).Distance);
+    }
+
+    /// <summary>The first triangle that a ray from a point on the mesh meets before a distance, and whether it faces away.</summary>
+    private (float Distance, bool FacesAway) Nearest(Vector3 point, Vector3 direction, float limit)
     {
         var (step, start) = (MathF.Min(_cellSize.X, MathF.Min(_cellSize.Y, _cellSize.Z)) / 2, _cellSize.Length() * 1e-3f);
         var (nearest, facesAway, lastCell) = (float.PositiveInfinity, false, -1);
-        for (var along = 0f; along < nearest; along += step)
+        for (var along = 0f; along < MathF.Min(nearest, limit); along += step)
         {
-            var cell = CellOf(point + normal * along);
+            var cell = CellOf(point + direction * along);
             if (Vector3.LessThanAny(cell, Vector3.Zero) || Vector3.GreaterThanOrEqualAny(cell, new Vector3(Cells)))
                 break;
 
@@ -56,13 +70,13 @@ public sealed class Enclosures
             foreach (var triangle in triangles)
             {
                 var (a, b, c) = Corners(triangle);
-                var distance = Distance(point, normal, a, b, c);
-                if (distance > start && distance < nearest)
-                    (nearest, facesAway) = (distance, Vector3.Dot(Vector3.Cross(b - a, c - a), normal) > 0);
+                var distance = Distance(point, direction, a, b, c);
+                if (distance > start && distance < MathF.Min(nearest, limit))
+                    (nearest, facesAway) = (distance, Vector3.Dot(Vector3.Cross(b - a, c - a), direction) > 0);
             }
         }
 
-        return !facesAway;
+        return (nearest, facesAway);
     }
 
     /// <summary>How far along the ray it meets the triangle, or a negative number if it does not.</summary>

@@ -9,16 +9,23 @@ public readonly record struct PaintStroke(Vector3 From, Vector3 To, float Radius
     internal PaintStroke LocalTo(SceneObject node) => new(
         node.ToLocalPoint(From), node.ToLocalPoint(To), Radius / node.WorldScale.X, Softness, node.ToLocalDirection(Facing));
 
-    internal float DistanceTo(Vector3 point)
+    internal float DistanceTo(Vector3 point) => MathF.Sqrt(SquaredDistanceTo(point));
+
+    // Most texels that a stroke visits lie beyond its reach, so those are turned away before any root is taken.
+    internal byte StrengthAt(Vector3 point, Vector3 normal)
+    {
+        var squared = SquaredDistanceTo(point);
+        if (squared >= Radius * Radius || Vector3.Dot(normal, Facing) > 0)
+            return 0;
+
+        var depth = 1 - MathF.Sqrt(squared) / Radius;
+        return (byte)(byte.MaxValue * MathF.Min(depth / Softness, 1));
+    }
+
+    private float SquaredDistanceTo(Vector3 point)
     {
         var (path, offset) = (To - From, point - From);
         var along = Maths.Clamp01(Vector3.Dot(offset, path) / MathF.Max(path.LengthSquared(), float.Epsilon));
-        return (offset - path * along).Length();
-    }
-
-    internal byte StrengthAt(Vector3 point, Vector3 normal)
-    {
-        var depth = 1 - DistanceTo(point) / Radius;
-        return depth <= 0 || Vector3.Dot(normal, Facing) > 0 ? (byte)0 : (byte)(byte.MaxValue * MathF.Min(depth / Softness, 1));
+        return (offset - path * along).LengthSquared();
     }
 }

@@ -3,7 +3,7 @@ namespace Swervolane.Engine;
 /// <summary>Where on a mesh each texel of a texture lies. They are grouped in tiles, so that a brush visits few.</summary>
 internal sealed class SurfaceMap
 {
-    public const int TileSide = 16;
+    public const int TileSide = 8;
 
     /// <summary>Texels this near to a triangle take part, or filtering would show unpainted seams.</summary>
     private const float Bleed = 1.5f;

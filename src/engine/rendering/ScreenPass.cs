@@ -4,7 +4,8 @@ namespace Swervolane.Engine;
 /// <param name="shader">
 /// GLSL that defines <c>vec4 shade(vec2 uv)</c>. It may call <c>previous(uv)</c> for the result of the pass before,
 /// <c>scene(uv)</c> for what the camera drew, <c>sceneDepth(uv)</c> for its depth in world units and
-/// <c>scenePoint(uv)</c> for the point seen there, relative to the camera and in its axes. <c>lastFrame(uv)</c> is this
+/// <c>scenePoint(uv)</c> for the point seen there, relative to the camera and in its axes. <c>incoming(uv)</c> is what the
+/// pass was given, the result of the pass before, which stays at hand through all its steps. <c>lastFrame(uv)</c> is this
 /// pass's own result on the camera's last frame, when <see cref="KeepsLastFrame"/> is set. <c>texel</c> is the size of a
 /// pixel of <c>previous</c>, <c>virtualPixel</c> that of a pixel of the virtual screen, whose height is the picture's, and
 /// <c>stepIndex()</c> counts the <see cref="Steps"/> from 0. Colours are sRGB, premultiplied by alpha.
@@ -16,8 +17,17 @@ public class ScreenPass(string shader)
     /// <summary>An inactive pass costs nothing: it is not drawn, and neither is anything that only it needs.</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>Divides the width and the height of its result. The last pass of a camera is always full size.</summary>
+    /// <summary>
+    /// Divides the width and the height of its result. A smaller result at the end of a camera's passes is stretched over
+    /// the picture, which takes one more draw.
+    /// </summary>
     public int Downscale { get; set; } = 1;
+
+    /// <summary>
+    /// Divides the width and the height of one step's result, <see cref="Downscale"/> unless the pass knows better: a heavy
+    /// step may work on fewer pixels, and the next step or pass reads its result stretched.
+    /// </summary>
+    public virtual int DownscaleOf(int step) => Downscale;
 
     /// <summary>The shader's own <c>uniform vec4</c>s, by name.</summary>
     public Dictionary<string, Vector4> Values { get; } = [];
@@ -47,13 +57,13 @@ public class ScreenPass(string shader)
     /// <summary>The full-screen draws that the active passes of a list take.</summary>
     public static int StepsIn(List<ScreenPass> passes)
     {
-        var steps = 0;
+        var (steps, last) = (0, (ScreenPass?)null);
         foreach (var pass in passes)
         {
             if (pass.IsActive)
-                steps += pass.Steps;
+                (steps, last) = (steps + pass.Steps, pass);
         }
 
-        return steps;
+        return last is not null && last.DownscaleOf(last.Steps - 1) > 1 ? steps + 1 : steps;
     }
 }

@@ -81,6 +81,44 @@ public sealed class CurvedPaintingTests : EngineTest
         Assert.InRange(everywhere.Coverage, 0.58f, 0.7f);
     }
 
+    [Fact]
+    public void AnEyeSeesWhatFacesItUnlessAnotherPartStandsBetween()
+    {
+        var enclosures = Enclosures.Of(Car);
+        (Vector3 Point, Vector3 Normal, Vector3 Eye, bool IsSeen)[] sights =
+        [
+            (new(1, 0, 0), Vector3.Right, new(6, 1, 0), true),
+            (new(1, 0, 0), Vector3.Right, new(-6, 1, 0), false),
+            (new(0.85f, 0.3f, 0), Vector3.Up, new(0.85f, 6, 0), true),
+            (new(0.85f, 0.3f, 0), Vector3.Up, new(-6, 1, 0), false),
+            (new(0, 0.3f, 1.6f), Vector3.Up, new(0, 2, 8), true),
+        ];
+
+        Assert.All(sights, sight => Assert.Equal(sight.IsSeen, enclosures.IsSeenFrom(sight.Point, sight.Normal, sight.Eye)));
+    }
+
+    [Fact]
+    public void ARollerPaintsABandAlongItsLineOnlyWhileItIsEnabled()
+    {
+        var surface = Surface();
+        var roller = Scene.Root.AddEmpty("Roller", at: new(1.1f, 0, 0.5f), turn: new(90, 0, 0))
+            .Attach(new PaintRoller { Radius = Radius, Length = 2, Softness = 0.01f, Enabled = false });
+        Tick();
+        Assert.Equal(0, surface.Coverage);
+
+        roller.Enabled = true;
+        Tick();
+
+        var (from, to) = (new Vector3(1.1f, 0, -0.5f), new Vector3(1.1f, 0, 1.5f));
+        var map = SurfaceMap.Of(Car, Side, Side);
+        for (var texel = 0; texel < map.Uses.Length; texel++)
+        {
+            var distance = new PaintStroke(from, to, Radius).DistanceTo(map.Points[texel]);
+            if (map.Uses[texel] != TexelUse.None && (distance < Radius * 0.95f || distance > Radius * 1.05f))
+                Assert.Equal(distance < Radius, AlphaAt(surface, texel) == 0);
+        }
+    }
+
     /// <summary>Places beside and above the car, never below it nor inside it, a little closer together than a sponge is wide.</summary>
     private static IEnumerable<Vector3> Outside()
     {

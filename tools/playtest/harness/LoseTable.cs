@@ -24,6 +24,15 @@ public static class LoseTable
         LoseRow.Never(2801),
         // Tyre change
         LoseRow.Never(2201),
+        // Parking draw
+        LoseRow.Never(502),
+        // Car cleaning
+        LoseRow.Never(2601),
+        // Moving car wash
+        LoseRow.Never(2701),
+
+        // Space shooter
+        LoseRow.Never(3201),
         // Transport texter: crashes only cost time, so only the chat can lose it
         LoseRow.When([3002, 3003, 3004], ChatsCanFail),
     ];

@@ -3,7 +3,7 @@ namespace Swervolane.Content.Kit;
 /// <summary>Mud caked over a car's painted panels, which a <see cref="PaintBrush"/> washes off to show the shine below.</summary>
 public static class Mud
 {
-    /// <summary>The side of the texture that a car's panels are laid out for.</summary>
+    /// <summary>The side of the texture that a car's panels are laid out for, unless a level asks for another.</summary>
     public const int Side = 512;
 
     private const float BlobsPerUnit = 2.2f;
@@ -18,14 +18,22 @@ public static class Mud
         /// Cakes the panels in mud. They then show their near mesh at any distance, since only that is laid out for paint.
         /// Coverage counts what a sponge can get to: not the underside, nor what lies inside another panel.
         /// </summary>
-        public PaintableTexture Muddy()
+        /// <param name="seenFrom">
+        /// For a car that the player sees from one place only: that place, in the space of <see cref="CarModel.Paint"/>.
+        /// Coverage then leaves out what cannot be seen from there, such as the far side.
+        /// </param>
+        /// <param name="side">
+        /// The texture's side. A smaller one is quicker to cake and to paint, for a car seen from afar or one of many.
+        /// </param>
+        public PaintableTexture Muddy(Vector3? seenFrom = null, int side = Side)
         {
             var (body, kind) = (car.Paint, car.Kind);
             var mesh = body.Mesh;
-            var (picture, reach) = MeshCache.Get(kind, () => (
-                SurfacePicture.Draw(mesh, Side, Side, Splatter),
-                SurfaceReach.Where(mesh, Side, Side, (point, normal) =>
-                    normal.Y > -0.5f && point.Y > CarShape.Floor + 0.03f && Enclosures.Of(mesh).IsOpen(point, normal))));
+            var picture = MeshCache.Get((kind, side), () => SurfacePicture.Draw(mesh, side, side, Splatter));
+            var reach = MeshCache.Get((kind, side, seenFrom), () => SurfaceReach.Where(mesh, side, side, (point, normal) =>
+                normal.Y > -0.5f && point.Y > CarShape.Floor + 0.03f
+                && (seenFrom is not { } eye || Enclosures.Of(mesh).IsSeenFrom(point, normal, eye))
+                && Enclosures.Of(mesh).IsOpen(point, normal)));
             (body.CoarseMesh, body.Material) = (null, body.Material with { IsCoat = true });
             return body.Node.Attach(new PaintableTexture(picture) { Reach = reach });
         }

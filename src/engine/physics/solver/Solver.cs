@@ -13,10 +13,12 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     private readonly Dictionary<Rigidbody, SolverBody> _bodies = [];
     private readonly Dictionary<ColliderProxy, SolverObstacle> _obstacles = [];
     private readonly List<SolverBody> _dynamicBodies = [];
+    private readonly Action<Arbiter> _mixFriction;
 
     public Solver(PhysicsWorld physics)
     {
         _physics = physics;
+        _mixFriction = MixFriction;
         World = new World { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps, BroadPhaseFilter = this };
         World.DynamicTree.Filter = static (one, other) => one is SolverShape first && other is SolverShape second
             && first.RigidBody != second.RigidBody && (first.IsDynamic || second.IsDynamic);
@@ -97,7 +99,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
             if (!_bodies.TryGetValue(body, out var mirror))
             {
                 _bodies[body] = mirror = new(this, body);
-                mirror.Body.BeginCollide += MixFriction;
+                mirror.Body.BeginCollide += _mixFriction;
             }
 
             mirror.BeforeStep(seconds);
