@@ -33,6 +33,9 @@ public static class LoseTable
 
         // Space shooter
         LoseRow.Never(3201),
+
+        // Pair match
+        LoseRow.Never(401),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
