@@ -40,7 +40,7 @@ public sealed class PairMatchBot : Bot<PairMatchMiniGame>
         foreach (var probe in Probes)
         {
             var point = centre + probe * LookAround;
-            if (ToyAt(game, point) == toy)
+            if (Screen.Area.Contains(point) && ToyAt(game, point) == toy)
                 return point;
         }
 

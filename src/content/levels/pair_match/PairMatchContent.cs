@@ -9,6 +9,7 @@ internal sealed class PairMatchContent : MiniGameContent
     private const int PlaceLayer = 9;
     private const float FirstDropHeight = 0.9f;
     private const float DropSpacing = 0.45f;
+    private const float ToyScale = 1.25f;
 
     /// <summary>Carried toys float above this flat, over the heap.</summary>
     private const float CarryPlane = 0.7f;
@@ -82,7 +83,8 @@ internal sealed class PairMatchContent : MiniGameContent
         () => new SceneObject(toy.Name) { LocalPosition = new(0, height, 0), Layer = ToyLayer }.Attach(new PairObject
         {
             referenceMesh = toy.Mesh(),
+            scaleFactor = new(ToyScale),
             angleOffset = toy.Turn,
-            positionOffset = new(0, toy.Lift, 0),
+            positionOffset = new(0, toy.Lift * ToyScale, 0),
         });
 }
