@@ -33,6 +33,16 @@ public static class LoseTable
 
         // Space shooter
         LoseRow.Never(3201),
+        // Draw-match
+        LoseRow.Never(1701),
+
+        // Traffic racer
+        LoseRow.Never(2501),
+        // Rush hour
+        LoseRow.Always(1001),
+
+        // Stack runner
+        LoseRow.Never(201),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
