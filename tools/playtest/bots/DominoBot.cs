@@ -55,8 +55,8 @@ public sealed class DominoBot : Bot<DominoMiniGame>
         while (bar.Node.IsActiveInScene && game.IsActive)
         {
             var pin = new PinWatch(bar);
-            yield return Until(() => !bar.Node.IsActiveInScene
-                || MathF.Abs(pin.PlaceIn(PressLag) - bar.correctAreaPosition) > bar.correctAreaWidth / 2 + MissMargin);
+            yield return Until(() => !bar.Node.IsActiveInScene || pin.TryPlaceIn(PressLag, out var place)
+                && MathF.Abs(place - bar.correctAreaPosition) > bar.correctAreaWidth / 2 + MissMargin);
             if (!bar.Node.IsActiveInScene)
                 yield break;
 
@@ -107,15 +107,13 @@ public sealed class DominoBot : Bot<DominoMiniGame>
             return MathF.Min(Ahead(place, now), Ahead(2 - place, now)) / Speed;
         }
 
-        /// <summary>Where the pin will be, or a place far outside the bar until the bot has seen which way it goes.</summary>
-        public float PlaceIn(float seconds)
+        /// <summary>Where the pin will be, once the bot has seen which way it goes.</summary>
+        public bool TryPlaceIn(float seconds, out float place)
         {
             var seen = Unfolded();
-            if (_way == 0)
-                return float.NegativeInfinity;
-
             var later = (seen + Speed * (Sight.ReactionSeconds + seconds)) % 2;
-            return later > 1 ? 2 - later : later;
+            place = later > 1 ? 2 - later : later;
+            return _way != 0;
         }
 
         private static float Ahead(float target, float from) => ((target - from) % 2 + 2) % 2;
