@@ -41,7 +41,8 @@ internal static class DominoRun
 
         var finish = root.Add(Clutter.Finish(), at: new(0, 0, FinishZ));
         var path = root.AddEmpty("Hand path").With(new Spline(new Vector3(0, DominoPhones.Height, 0),
-            new Vector3(0, DominoPhones.Height, PathEnd)) { IsLinear = true });
+            new Vector3(0, DominoPhones.Height, PathEnd))
+        { IsLinear = true });
         var hand = root.Add(SlappingHand.Build(path.Get<Spline>()!));
 
         var start = hand.Node.Position;
