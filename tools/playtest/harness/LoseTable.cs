@@ -48,6 +48,8 @@ public static class LoseTable
 
         // Pair match
         LoseRow.Never(401),
+        // Domino phones
+        LoseRow.Always(801),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
