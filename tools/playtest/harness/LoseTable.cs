@@ -43,7 +43,6 @@ public static class LoseTable
 
         // Stack runner
         LoseRow.Never(201),
-
         // Transport texter: crashes only cost time, so only the chat can lose it
         LoseRow.When([3002, 3003, 3004], ChatsCanFail),
 
