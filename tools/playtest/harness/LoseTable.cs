@@ -50,6 +50,9 @@ public static class LoseTable
         LoseRow.Never(401),
         // Domino phones
         LoseRow.Always(801),
+
+        // Radio wave
+        LoseRow.Never(3301),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
