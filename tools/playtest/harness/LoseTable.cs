@@ -38,6 +38,9 @@ public static class LoseTable
 
         // Traffic racer
         LoseRow.Never(2501),
+
+        // Mosaic removal
+        LoseRow.Never(1301),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
