@@ -28,16 +28,15 @@ internal sealed class MosaicRemovalContent : MiniGameContent
     private static MosaicRemovalMiniGame Build(int id) => Level.Create(id, Mood, root =>
     {
         root.AddProp(Rooms.LivingRoom.Scenery, at: new(0, 0.965f * RoomScale, RoomDepth), scale: RoomScale);
-        root.Add(new SceneObject("Table top"), at: new(0, -0.5f, 0)).Attach(new BoxCollider(new Vector3(20, 1, 10)));
-        var board = root.AddProp(MosaicBoard.Board).Node;
-        board.Attach(new BoxCollider(new Vector3(MosaicBoard.Width, MosaicBoard.Width, 0.3f), new(0, MosaicBoard.Width / 2, 0.15f)));
+        root.AddProp(MosaicBoard.Board);
+        root.AddProp(MosaicBoard.Tray);
 
         var picture = MosaicPictures.Side * MosaicBoard.CubeSize;
         var table = Table(root, picture);
         var camera = root.Add(Cameras.Framing(
-            new Bounds(new(-MosaicBoard.Width / 2, -0.4f, -1.2f), new(MosaicBoard.Width / 2, MosaicBoard.Width + 0.3f, 0.3f)),
+            new Bounds(new(-MosaicBoard.Width / 2, 0, -1.6f), new(MosaicBoard.Width / 2, MosaicBoard.Lift + MosaicBoard.Width, 0.3f)),
             fill: 0.96f, pitch: 14));
-        var moveArea = root.Add(new SceneObject("Move area"), at: new(0, picture / 2, MoveAreaDepth))
+        var moveArea = root.Add(new SceneObject("Move area"), at: new(0, MosaicBoard.Lift + picture / 2, MoveAreaDepth))
             .Attach(new BoxCollider(new Vector3(40, 40, 0.02f)) { IsTrigger = true });
 
         var corner = MosaicBoard.PictureCorner;
@@ -47,7 +46,7 @@ internal sealed class MosaicRemovalContent : MiniGameContent
             miniGameCamera = camera,
             table = table,
             moveAreaCollider = moveArea,
-            cleanParticle = root.Add(Effects.Confetti(140), at: new(0, 0.2f, -0.6f), turn: new(-20, 0, 0), scale: 1.6f),
+            cleanParticle = root.Add(Effects.Confetti(140), at: new(0, 0.6f, -0.8f), turn: new(-20, 0, 0), scale: 1.6f),
             tables = [.. MosaicPictures.All.Select(entry => new MosaicRemovalMiniGame.TablePair(
                 MosaicPictures.Read(entry.Rows), Sprites.Load($"mosaic/{entry.Name}")))],
             moveAreaBound = new Bounds(
