@@ -38,6 +38,18 @@ public static class LoseTable
 
         // Traffic racer
         LoseRow.Never(2501),
+        // Rush hour
+        LoseRow.Always(1001),
+
+        // Stack runner
+        LoseRow.Never(201),
+        // Transport texter: crashes only cost time, so only the chat can lose it
+        LoseRow.When([3002, 3003, 3004], ChatsCanFail),
+
+        // Pair match
+        LoseRow.Never(401),
+        // Domino phones
+        LoseRow.Always(801),
 
         // Mosaic removal
         LoseRow.Never(1301),
