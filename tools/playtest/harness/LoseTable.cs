@@ -53,6 +53,8 @@ public static class LoseTable
 
         // Radio wave
         LoseRow.Never(3301),
+        // Mosaic removal
+        LoseRow.Never(1301),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
