@@ -43,6 +43,9 @@ public static class LoseTable
 
         // Stack runner
         LoseRow.Never(201),
+
+        // Bag placing
+        LoseRow.Never(2401, 2404),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
