@@ -18,7 +18,7 @@ public sealed class BagPlacingContent : MiniGameContent
     });
 
     /// <summary>The parts that every packing level has, put together.</summary>
-    internal static BagPlacingMiniGame Game(Camera camera, CollectibleHolder holder, Packing packing, float placementRadius)
+    internal static BagPlacingMiniGame Game(Camera camera, CollectibleHolder holder, BagPacking packing, float placementRadius)
     {
         camera.Node.Attach(new BagPlacingCamera());
         return new BagPlacingMiniGame
@@ -30,8 +30,8 @@ public sealed class BagPlacingContent : MiniGameContent
             unplacedCollectiblesParent = packing.Things,
             placedCollectiblesParent = packing.Ghosts,
             placementRadius = placementRadius,
-            collectibleLayer = LayerMask.Of(Packing.ThingLayer),
-            moveAreaLayer = LayerMask.Of(Packing.SlideLayer),
+            collectibleLayer = LayerMask.Of(BagPacking.ThingLayer),
+            moveAreaLayer = LayerMask.Of(BagPacking.SlideLayer),
         };
     }
 }

@@ -6,7 +6,7 @@ namespace Swervolane.Content.Levels;
 /// Things to pack and their ghosts. A thing lies where it starts, on the layer that a press picks from; its ghost stands
 /// in its place in the container, a see-through copy on no layer that a press reads, added in the same order.
 /// </summary>
-internal sealed class Packing(SceneObject root, float slideHeight)
+internal sealed class BagPacking(SceneObject root, float slideHeight)
 {
     public const int ThingLayer = 8;
     public const int SlideLayer = 9;

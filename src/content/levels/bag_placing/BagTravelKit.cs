@@ -4,7 +4,7 @@ namespace Swervolane.Content.Levels;
 /// Things a traveller packs, each a chunky toy centred on its origin, lying as it would on a bed or a drive. One unit is
 /// about a foot: a case holds a pair of shoes, a hat and a teddy.
 /// </summary>
-internal static class TravelKit
+internal static class BagTravelKit
 {
     public static Mesh Sneakers => MeshCache.Get(() =>
     {

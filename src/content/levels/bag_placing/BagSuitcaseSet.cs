@@ -6,7 +6,7 @@ namespace Swervolane.Content.Levels;
 /// An open suitcase on a bed. The case's own X runs from its hinge, at the far side, towards the player; its lid stands
 /// open behind it, leaning back, with its lining towards the player.
 /// </summary>
-internal static class SuitcaseSet
+internal static class BagSuitcaseSet
 {
     /// <summary>From hinge to handle, across, and the heights of the two halves.</summary>
     public const float Depth = 1.7f;
