@@ -43,6 +43,13 @@ public static class LoseTable
 
         // Stack runner
         LoseRow.Never(201),
+        // Transport texter: crashes only cost time, so only the chat can lose it
+        LoseRow.When([3002, 3003, 3004], ChatsCanFail),
+
+        // Pair match
+        LoseRow.Never(401),
+        // Domino phones
+        LoseRow.Always(801),
 
         // Bag placing
         LoseRow.Never(2401, 2404),
