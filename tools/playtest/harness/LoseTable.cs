@@ -55,6 +55,8 @@ public static class LoseTable
         LoseRow.Never(3301),
         // Mosaic removal
         LoseRow.Never(1301),
+        // Bag placing
+        LoseRow.Never(2401, 2404),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
