@@ -45,6 +45,9 @@ public static class LoseTable
         LoseRow.Never(201),
         // Transport texter: crashes only cost time, so only the chat can lose it
         LoseRow.When([3002, 3003, 3004], ChatsCanFail),
+
+        // Charger plugging: a wall only costs points
+        LoseRow.Never(2301, 2302),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
