@@ -6,7 +6,7 @@ namespace Swervolane.Playtest;
 /// The way through a charger maze, read from its walls as the eye would: a walk over a fine grid of points that keep
 /// clear of every wall, from the plug to the socket's gap, cut down to the points where it turns.
 /// </summary>
-internal static class MazeRoute
+public static class MazeRoute
 {
     private const float Step = 0.25f;
 

@@ -15,6 +15,9 @@ public sealed class ChargerPluggingContent : MiniGameContent
     /// <summary>The plug lies on the desk; this much of it stands above its plane.</summary>
     private const float PlugLift = 0.05f;
 
+    /// <summary>Along the power strip; each maze's gap is in front of one of them.</summary>
+    private static readonly float[] Sockets = [-3, -1, 1, 3];
+
     private static readonly Vector2 PhoneSize = new(4.6f, 2.2f);
     private static readonly Vector2 BatterySize = new(2.5f, 1);
     private static readonly Color[] DeskCovers = [Palette.Blue, Palette.Coral, Palette.Sun, Palette.Violet, Palette.Mint];
@@ -44,7 +47,7 @@ public sealed class ChargerPluggingContent : MiniGameContent
         var indicator = AddPhone(root, phoneAt, start);
         var socket = end + new Vector3(0, -ChargerMazes.Cell - 0.2f, 0);
         root.Add(new SceneObject("Power strip")).Attach(new MeshRenderer(
-            ChargerProps.PowerStrip(size.X - 0.6f, [socket.X - 2.4f, socket.X, socket.X + 2.4f], socket.X)))
+            ChargerProps.PowerStrip(size.X - 0.4f, Sockets, socket.X)))
             .Node.Position = socket with { X = 0 };
         var sparks = root.Add(Effects.Sparkles(Palette.Sun), at: socket + new Vector3(0, 0, -0.7f));
 
@@ -79,10 +82,10 @@ public sealed class ChargerPluggingContent : MiniGameContent
         var node = root.Add(new SceneObject("Plug"), at: start);
         node.AddMesh("Body", ChargerProps.PlugBody(), at: new(0, 0, -PlugLift)).Outline = new(Palette.Ink, 6);
         var pins = node.AddMesh("Pins", ChargerProps.PlugPins(), at: new(0, 0, -PlugLift));
-        node.Attach(new BoxCollider(new Vector3(0.5f, 0.62f, 1)) { IsTrigger = true });
+        node.Attach(new BoxCollider(new Vector3(0.6f, 0.72f, 1)) { IsTrigger = true });
         var handle = node.Add(new SceneObject("Handle"), at: new(0, 0, -0.3f))
             .Attach(new BoxCollider(new Vector3(1.1f, 1.2f, 0.2f)) { IsTrigger = true });
-        var plug = node.Attach(new Plug { wireTarget = node.AddEmpty("Wire", at: new(0, 0.55f, -PlugLift)), plugTip = pins.Node, sparks = sparks });
+        var plug = node.Attach(new Plug { wireTarget = node.AddEmpty("Wire", at: new(0, 0.64f, -PlugLift)), plugTip = pins.Node, sparks = sparks });
         return (plug, handle);
     }
 

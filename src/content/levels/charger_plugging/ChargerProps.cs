@@ -34,15 +34,15 @@ internal static class ChargerProps
 
     /// <summary>The plug's body and grip; the pins point down, and the cable leaves from the top.</summary>
     public static Mesh PlugBody() => new MeshBuilder()
-        .Add(Shapes.RoundedBox(0.58f, 0.62f, 0.42f, 0.16f, 3), Palette.Paper, new(0, 0, 0.05f))
-        .Add(Shapes.RoundedBox(0.62f, 0.16f, 0.44f, 0.07f, 2), Palette.Orange, new(0, -0.16f, 0.05f))
-        .AddRow(Shapes.RoundedBox(0.05f, 0.3f, 0.02f, 0.02f, 1), 3, new(0.12f, 0, 0), Palette.Paper.Darker(0.1f),
-            new(0, 0.1f, -0.165f))
-        .Add(Shapes.Cylinder(0.12f, 0.26f, 0.03f, 12), Palette.Paper.Darker(0.05f), new(0, 0.42f, 0.05f))
+        .Add(Shapes.RoundedBox(0.72f, 0.74f, 0.46f, 0.2f, 3), Palette.Orange, new(0, 0, 0.05f))
+        .Add(Shapes.RoundedBox(0.76f, 0.18f, 0.48f, 0.08f, 2), Palette.Paper, new(0, -0.2f, 0.05f))
+        .AddRow(Shapes.RoundedBox(0.07f, 0.34f, 0.03f, 0.03f, 1), 3, new(0.15f, 0, 0), Palette.Orange.Darker(0.2f),
+            new(0, 0.1f, -0.185f))
+        .Add(Shapes.Cylinder(0.14f, 0.3f, 0.04f, 12), Palette.Paper, new(0, 0.5f, 0.05f))
         .Build();
 
     public static Mesh PlugPins() => new MeshBuilder()
-        .AddRow(Shapes.RoundedBox(0.08f, 0.3f, 0.05f, 0.02f, 1), 2, new(0.24f, 0, 0), Tones.Chrome, new(0, -0.44f, 0.05f))
+        .AddRow(Shapes.RoundedBox(0.1f, 0.32f, 0.06f, 0.03f, 1), 2, new(0.28f, 0, 0), Tones.Chrome, new(0, -0.52f, 0.05f))
         .Build();
 
     /// <summary>A power strip with round sockets; <paramref name="wanted"/> is the one ringed in green.</summary>
@@ -54,9 +54,10 @@ internal static class ChargerProps
             .Add(Shapes.Cylinder(0.5f, 0.04f, sides: 20), Palette.Green, new(wanted, 0, Desk - 0.5f), Facing);
         foreach (var x in sockets)
         {
-            strip.Add(Shapes.Cylinder(0.4f, 0.08f, 0.03f, 20), Palette.Paper.Darker(0.08f), new(x, 0, Desk - 0.54f), Facing)
-                .AddRow(Shapes.RoundedBox(0.08f, 0.2f, 0.02f, 0.03f, 1), 2, new(0.24f, 0, 0), Palette.Ink.Paler(0.1f),
-                    new(x, 0, Desk - 0.585f));
+            strip.Add(Shapes.Cylinder(0.4f, 0.08f, 0.03f, 20), Palette.Paper.Darker(0.1f), new(x, 0, Desk - 0.54f), Facing)
+                .Add(Shapes.Cylinder(0.3f, 0.02f, sides: 20), Tones.Stone.Paler(0.3f), new(x, 0, Desk - 0.585f), Facing)
+                .AddRow(Shapes.Cylinder(0.065f, 0.02f, sides: 10), 2, new(0.28f, 0, 0), Palette.Ink,
+                    new(x, 0, Desk - 0.6f), Facing);
         }
 
         return strip.Build();
