@@ -14,19 +14,31 @@ public sealed class ChargerPluggingBot : Bot<ChargerPluggingMiniGame>
     protected override IEnumerable<Gesture> Win(ChargerPluggingMiniGame game)
     {
         yield return Until(() => game.IsActive);
-        yield return Pause(Dice.Range(0.4f, 0.8f));
         var plug = game.plug.Node;
-        var route = MazeRoute.Find(game);
-        yield return Press(At(game, plug.Position));
-        var from = plug.Position;
-        foreach (var turn in route)
+        (bool IsHeld, bool IsGliding) Seen() => Sight.Of(game, () => (game.IsMoving, game.IsGlidingBack));
+        while (game.IsActive)
         {
-            yield return MoveTo(At(game, turn), Vector3.Distance(from, turn) / UnitsPerSecond * Dice.Range(0.9f, 1.2f));
-            yield return Until(() => !game.IsActive || Vector3.Distance(Sight.Of(plug, () => plug.Position), turn) < CaughtUp);
-            from = turn;
+            // A plug sent home by a wall is taken again once it is back.
+            yield return Release;
+            yield return Until(() => !Seen().IsGliding);
+            yield return Pause(Dice.Range(0.4f, 0.8f));
+            yield return Press(At(game, plug.Position));
+            yield return Pause(Sight.ReactionSeconds);
+            var from = plug.Position;
+            foreach (var turn in MazeRoute.Find(game))
+            {
+                yield return MoveTo(At(game, turn), Vector3.Distance(from, turn) / UnitsPerSecond * Dice.Range(0.9f, 1.2f));
+                yield return Until(() => !game.IsActive || !Seen().IsHeld
+                    || Vector3.Distance(Sight.Of(plug, () => plug.Position), turn) < CaughtUp);
+                if (!Seen().IsHeld)
+                    break;
+
+                from = turn;
+            }
+
+            yield return Until(() => !game.IsActive || !Seen().IsHeld);
         }
 
-        yield return Until(() => !game.IsActive);
         yield return Release;
     }
 

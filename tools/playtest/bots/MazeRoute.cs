@@ -19,7 +19,8 @@ public static class MazeRoute
         var walls = colliders.Where(collider => collider.Tag == Plug.WallTag).Select(wall => wall.WorldBounds).ToList();
         var goal = colliders.First(collider => collider.Tag == Plug.EndTag).WorldBounds.Center;
         var area = game.movementBounds.WorldBounds;
-        var start = game.plug.Node.Position;
+        // The grid runs through the start, on the corridors' middles; the walk begins at the clear point nearest the plug.
+        var start = game.startPosition.Position;
 
         bool IsClear(Vector3 point) => Within(point, area, 0.01f) && !walls.Any(wall =>
             Within(point, wall, Clearance - 0.001f));
@@ -29,8 +30,9 @@ public static class MazeRoute
         Vector3 PointOf((int X, int Y) cell) => start + new Vector3(cell.X * Step, cell.Y * Step, 0);
 
         var target = CellOf(goal);
-        var cameFrom = new Dictionary<(int X, int Y), (int X, int Y)> { [(0, 0)] = (0, 0) };
-        var frontier = new Queue<(int X, int Y)>([(0, 0)]);
+        var first = Nearest(CellOf(game.plug.Node.Position), cell => IsClear(PointOf(cell)));
+        var cameFrom = new Dictionary<(int X, int Y), (int X, int Y)> { [first] = first };
+        var frontier = new Queue<(int X, int Y)>([first]);
         while (frontier.Count > 0 && !cameFrom.ContainsKey(target))
         {
             var cell = frontier.Dequeue();
@@ -45,10 +47,27 @@ public static class MazeRoute
         }
 
         var path = new List<(int X, int Y)> { target };
-        while (path[^1] != (0, 0))
+        while (path[^1] != first)
             path.Add(cameFrom[path[^1]]);
         path.Reverse();
-        return [.. path.Where((cell, i) => i == path.Count - 1 || (i > 0 && Turns(path[i - 1], cell, path[i + 1]))).Select(PointOf)];
+        return [.. path.Where((cell, i) => i == 0 || i == path.Count - 1 || Turns(path[i - 1], cell, path[i + 1])).Select(PointOf)];
+    }
+
+    private static (int X, int Y) Nearest((int X, int Y) from, Func<(int X, int Y), bool> isClear)
+    {
+        for (var reach = 0; reach < 8; reach++)
+        {
+            for (var x = -reach; x <= reach; x++)
+            {
+                for (var y = -reach; y <= reach; y++)
+                {
+                    if (Math.Max(Math.Abs(x), Math.Abs(y)) == reach && isClear((from.X + x, from.Y + y)))
+                        return (from.X + x, from.Y + y);
+                }
+            }
+        }
+
+        return from;
     }
 
     // In x and y only: the walls and the plane lie at different depths.
