@@ -43,6 +43,12 @@ public class ScreenPass(string shader)
     /// <summary>How many times the shader runs in a row, each over the result of the time before.</summary>
     public virtual int Steps => 1;
 
+    /// <summary>
+    /// Whether the pass works on each pixel alone: one step at full size that reads only <c>previous(uv)</c>, once, at its
+    /// own point. Such passes next to one another share one draw, each shading the colour that the one before gave.
+    /// </summary>
+    public virtual bool IsPointwise => false;
+
     /// <summary>Whether the renderer keeps this pass's result for <c>lastFrame(uv)</c> on the next frame.</summary>
     public virtual bool KeepsLastFrame => false;
 
@@ -60,10 +66,16 @@ public class ScreenPass(string shader)
         var (steps, last) = (0, (ScreenPass?)null);
         foreach (var pass in passes)
         {
-            if (pass.IsActive)
-                (steps, last) = (steps + pass.Steps, pass);
+            if (!pass.IsActive)
+                continue;
+
+            steps += last is not null && last.SharesDrawWith(pass) ? 0 : pass.Steps;
+            last = pass;
         }
 
         return last is not null && last.DownscaleOf(last.Steps - 1) > 1 ? steps + 1 : steps;
     }
+
+    /// <summary>Whether the active pass after this one is drawn in the same draw as this.</summary>
+    public bool SharesDrawWith(ScreenPass next) => IsPointwise && next.IsPointwise && Downscale == 1 && next.Downscale == 1;
 }

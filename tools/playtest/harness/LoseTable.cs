@@ -46,6 +46,14 @@ public static class LoseTable
         // Transport texter: crashes only cost time, so only the chat can lose it
         LoseRow.When([3002, 3003, 3004], ChatsCanFail),
 
+        // Pair match
+        LoseRow.Never(401),
+        // Domino phones
+        LoseRow.Always(801),
+
+        // Radio wave
+        LoseRow.Never(3301),
+
         // Charger plugging: a wall only costs points
         LoseRow.Never(2301, 2302),
     ];
