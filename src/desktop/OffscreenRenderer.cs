@@ -25,9 +25,10 @@ public sealed class OffscreenRenderer : IDisposable
     }
 
     /// <summary>Draws a frame as a graphics card would, and encodes it.</summary>
-    public byte[] CapturePng(int width, int height)
+    /// <param name="isStill">False draws it as one of many moving frames, which a software rasteriser does not multisample.</param>
+    public byte[] CapturePng(int width, int height, bool isStill = true)
     {
-        var bottomUp = _renderer.Draw(width, height, isStill: true).Picture.ReadPixels();
+        var bottomUp = _renderer.Draw(width, height, isStill).Picture.ReadPixels();
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var topDown = bitmap.GetPixelSpan();
         var stride = width * 4;

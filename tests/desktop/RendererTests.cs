@@ -140,6 +140,17 @@ public class RendererTests : EngineTest
     }
 
     [Fact]
+    public void APassMaySizeEachStepAndItsSmallerResultIsStretchedOverThePicture()
+    {
+        AddSquare(new(0, 0, 4), Red);
+        var bare = _renderer.Draw(54, 96).DrawCalls;
+        _camera.Passes.Add(new HalfSizeTint());
+
+        Assert.Equal(bare + 3, _renderer.Draw(54, 96).DrawCalls);
+        AssertShows((Screen.Center, new Color(0.5f, 0, 0.5f)), (new(50, 50), new Color(0, 0, 0.5f)));
+    }
+
+    [Fact]
     public void ACoatHidesTheColoursUnderItAndAPlainTextureTintsThem()
     {
         // Clear on the left half, green on the right.
@@ -193,5 +204,14 @@ public class RendererTests : EngineTest
     {
         var picture = Capture();
         Assert.All(expected, spot => Near.Equal(spot.Color.ToVector().AsVector3(), picture(spot.ScreenPoint), 0.01f));
+    }
+
+    /// <summary>Blue at half size, then that half and half with what the pass was given, still at half size.</summary>
+    private sealed class HalfSizeTint()
+        : ScreenPass("vec4 shade(vec2 uv) { return stepIndex() == 0 ? vec4(0, 0, 1, 1) : mix(incoming(uv), previous(uv), 0.5); }")
+    {
+        public override int Steps => 2;
+
+        public override int DownscaleOf(int step) => 2;
     }
 }

@@ -159,25 +159,49 @@ public class ScreenEffectTests : EngineTest
         Near.Equal(Sky.ToVector().AsVector3(), picture.At(At(2, 0, 5)), 0.01f);
     }
 
-    [Fact]
-    public void MotionBlurLeavesAGhostOfTheFrameBeforeOnly()
+    // Grading and vignette share one draw, and a moving frame is read where it was drawn, without a copy.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void GradingAndVignetteTogetherEachDoTheirShare(bool isStill)
     {
+        _camera.Background = Color.White;
+        _camera.Effect<ColorGrading>().Tint = Red;
+        var vignette = _camera.Effect<Vignette>();
+        (vignette.Color, vignette.Intensity) = (Green, 1);
+
+        var picture = Capture(isStill);
+
+        Near.Equal(Red.ToVector().AsVector3(), picture.At(Screen.Center), 0.02f);
+        Near.Equal(Green.ToVector().AsVector3(), picture.At(new(3, 3)), 0.03f);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void MotionBlurLeavesAGhostOfTheFrameBeforeOnly(bool isStill, bool isGraded)
+    {
+        // Grading after the blur reads the blur's kept picture; as it is made, it leaves every colour as it was.
+        if (isGraded)
+            _camera.Effect<ColorGrading>();
+
         var square = AddSquare(new(-1, 0, 5), Red);
         var (before, after) = (At(-1, 0, 5), At(1, 0, 5));
         var blur = _camera.Effect<MotionBlur>();
         blur.Strength = 0.5f;
-        Near.Equal(Red.ToVector().AsVector3(), Capture().At(before), 0.01f);
+        Near.Equal(Red.ToVector().AsVector3(), Capture(isStill).At(before), 0.01f);
 
         square.Node.Position = new(1, 0, 5);
-        var ghosted = Capture();
+        var ghosted = Capture(isStill);
         Near.Equal(Vector3.Lerp(Red.ToVector().AsVector3(), Sky.ToVector().AsVector3(), 0.5f), ghosted.At(before), 0.02f);
         Near.Equal(Vector3.Lerp(Sky.ToVector().AsVector3(), Red.ToVector().AsVector3(), 0.5f), ghosted.At(after), 0.02f);
 
         blur.Enabled = false;
-        Capture();
+        Capture(isStill);
         square.Node.Position = new(-1, 0, 5);
         blur.Enabled = true;
-        Near.Equal(Sky.ToVector().AsVector3(), Capture().At(after), 0.01f);
+        Near.Equal(Sky.ToVector().AsVector3(), Capture(isStill).At(after), 0.01f);
     }
 
     private static MeshRenderer AddSquare(Vector3 at, Color color) =>
@@ -188,9 +212,9 @@ public class ScreenEffectTests : EngineTest
 
     private Vector2 At(float x, float y, float z) => _camera.WorldToScreen(new(x, y, z)).XY;
 
-    private Picture Capture()
+    private Picture Capture(bool isStill = true)
     {
-        using var bitmap = SKBitmap.Decode(_renderer.CapturePng(Screen.Width / Shrink, Screen.Height / Shrink));
+        using var bitmap = SKBitmap.Decode(_renderer.CapturePng(Screen.Width / Shrink, Screen.Height / Shrink, isStill));
         return new Picture(bitmap.Pixels, bitmap.Width);
     }
 

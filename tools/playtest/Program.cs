@@ -29,6 +29,9 @@ AddPerLevel("monkey", "Random touches break nothing.", workshop => new LevelTria
 AddPerLevel("bench", "Measure against the budgets.", workshop => new BenchCommand(workshop).Measure);
 Add(new("tour", "Play on from a fresh save, through the real screens.") { levelCount },
     (workshop, line) => TourCommand.Execute(workshop, line.GetValue(levelCount)));
+var levelIds = new Argument<int[]>("IDS") { Description = "Level ids." };
+Add(new("effects", "Time a frame with each camera effect alone and all together, on a street and on levels.") { levelIds },
+    (workshop, line) => new EffectsCommand(workshop).Execute(line.GetValue(levelIds)!));
 Add(new("kit", "Draw the kit's sheets.") { sheetNames },
     (workshop, line) => KitCommand.Execute(workshop, line.GetValue(sheetNames)!));
 return root.Parse(args).Invoke();

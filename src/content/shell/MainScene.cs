@@ -30,7 +30,7 @@ public static class MainScene
             }),
         });
         main.Add(Screens(flow));
-        Scene.Root.Add(main);
+        Scene.Load(main, RecordingAid.Build());
     }
 
     private static UIManager Screens(GameManager flow)

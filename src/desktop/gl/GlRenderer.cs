@@ -80,6 +80,7 @@ internal sealed class GlRenderer : IDisposable
         _shaders.Dispose();
     }
 
+    /// <summary>Returns the surface that holds the view, still bound; with screen passes it is not the one drawn into first.</summary>
     private Surface DrawView(RenderView view, int width, int height, bool isMultisampled)
     {
         var drawing = _surfaces[(isMultisampled ? Use.MultisampledDrawing : Use.Drawing, width, height)];
@@ -87,9 +88,9 @@ internal sealed class GlRenderer : IDisposable
         if (!isMultisampled && !view.Opaque.Calls.IsEmpty)
             FilterEdges(drawing);
         _painter.PaintOrdered(view);
-        if (view.Camera?.Passes is { } passes && ScreenPass.StepsIn(passes) > 0)
-            _passes.Run(passes, view.Viewpoint, drawing);
-        return drawing;
+        return view.Camera?.Passes is { } passes && ScreenPass.StepsIn(passes) > 0
+            ? _passes.Run(passes, view.Viewpoint, drawing)
+            : drawing;
     }
 
     // This comes before the canvases, whose text would blur.

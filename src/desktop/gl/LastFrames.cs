@@ -2,10 +2,13 @@ using Silk.NET.OpenGL;
 
 namespace Swervolane.Desktop;
 
-/// <summary>The results that passes keep from one frame for the next.</summary>
+/// <summary>
+/// The results that passes keep from one frame for the next. Each such pass has two pictures and takes turns: it reads
+/// the one that it drew on the frame before and draws into the other, so nothing is copied.
+/// </summary>
 internal sealed class LastFrames(GL gl) : IDisposable
 {
-    private readonly GpuCache<(ScreenPass Pass, int Width, int Height), Surface> _pictures =
+    private readonly GpuCache<(ScreenPass Pass, int Width, int Height, bool IsOdd), Surface> _pictures =
         new(key => Surface.Readable(gl, key.Width, key.Height));
 
     private readonly Dictionary<ScreenPass, (int Frame, int Width, int Height)> _kept = [];
@@ -15,13 +18,16 @@ internal sealed class LastFrames(GL gl) : IDisposable
     /// Where the pass's result on the frame before lies, and where this frame's goes. A pass that did not run on that frame,
     /// or ran at another size, starts from <paramref name="input"/> instead, so it never shows a frame from long ago.
     /// </summary>
-    public Surface Of(ScreenPass pass, int width, int height, Surface input)
+    public (Surface Last, Surface Next) Of(ScreenPass pass, (int Width, int Height) size, Surface input)
     {
-        var picture = _pictures[(pass, width, height)];
+        var (width, height) = size;
+        var isOdd = _frame % 2 == 1;
+        var last = _pictures[(pass, width, height, !isOdd)];
+        var next = _pictures[(pass, width, height, isOdd)];
         if (_kept.GetValueOrDefault(pass) != (_frame - 1, width, height))
-            input.StretchTo(picture);
+            input.StretchTo(last);
         _kept[pass] = (_frame, width, height);
-        return picture;
+        return (last, next);
     }
 
     public void EndFrame()

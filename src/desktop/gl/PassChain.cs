@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text;
 using Silk.NET.OpenGL;
 
 namespace Swervolane.Desktop;
@@ -5,60 +7,97 @@ namespace Swervolane.Desktop;
 /// <summary>Runs a camera's active screen passes over what it has drawn, each over the result of the one before.</summary>
 internal sealed class PassChain : IDisposable
 {
+    private const string StretchSource = "vec4 shade(vec2 uv) { return previous(uv); }";
+
     private readonly GL _gl;
     private readonly ShaderLibrary _shaders;
     private readonly GpuResources _resources;
     private readonly ViewPainter _painter;
-    private readonly GpuCache<(Use Use, int Width, int Height), Surface> _surfaces;
+    private readonly GpuCache<(Use Use, (int Width, int Height) Size), Surface> _surfaces;
     private readonly LastFrames _lastFrames;
+    private readonly Dictionary<(string Shader, int Step), string> _stepSources = [];
+    private readonly List<(string[] Shaders, string Source)> _sharedSources = [];
+    private readonly List<ScreenPass> _sharing = [];
 
     public PassChain(GL gl, ShaderLibrary shaders, GpuResources resources, ViewPainter painter)
     {
         (_gl, _shaders, _resources, _painter) = (gl, shaders, resources, painter);
-        _surfaces = new(key => Surface.Readable(gl, key.Width, key.Height, hasDepth: key.Use == Use.Scene));
+        _surfaces = new(key => Surface.Readable(gl, key.Size.Width, key.Size.Height, hasDepth: key.Use == Use.Scene));
         _lastFrames = new LastFrames(gl);
     }
 
     private enum Use
     {
         Scene,
-        EvenStep,
-        OddStep,
+        FirstStep,
+        SecondStep,
+        ThirdStep,
     }
 
-    /// <summary>Leaves the last pass's result in <paramref name="drawing"/>.</summary>
-    public void Run(List<ScreenPass> passes, in Viewpoint viewpoint, Surface drawing)
+    /// <summary>Returns the surface that holds the last pass's result, with a depth image for the canvases to come.</summary>
+    /// <remarks>
+    /// A surface without anti-aliasing can be read as it is, so the passes read the scene straight from it and end in
+    /// another; one with anti-aliasing is first copied into a surface that can be read, and the passes end in it.
+    /// </remarks>
+    public Surface Run(List<ScreenPass> passes, in Viewpoint viewpoint, Surface drawing)
     {
-        var scene = _surfaces[(Use.Scene, drawing.Width, drawing.Height)];
-        drawing.CopyTo(scene.Framebuffer, images: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        var isReadable = drawing.DepthTexture != 0;
+        var spare = _surfaces[(Use.Scene, (drawing.Width, drawing.Height))];
+        if (!isReadable)
+            drawing.CopyTo(spare.Framebuffer, images: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        var (scene, result) = isReadable ? (drawing, spare) : (spare, drawing);
 
-        var (previous, stepsLeft, stepsDone) = (scene, ScreenPass.StepsIn(passes), 0);
-        foreach (var pass in passes)
+        var (previous, stepsLeft) = (scene, ScreenPass.StepsIn(passes));
+        for (var i = 0; i < passes.Count; i++)
         {
-            if (!pass.IsActive)
+            if (!passes[i].IsActive)
                 continue;
 
+            var pass = passes[i];
+            if (TakeSharingPasses(passes, ref i))
+            {
+                var output = --stepsLeft == 0 ? result : FreeSurface(SizeOf(pass, 0, drawing), previous, previous);
+                PrepareShared(viewpoint, (previous, previous, scene, null));
+                output.Bind();
+                _painter.CoverSurface(testsDepth: false);
+                previous = output;
+                continue;
+            }
+
             pass.WriteValues();
-            var divisor = Math.Max(1, pass.Downscale);
-            var (width, height) = (Math.Max(1, drawing.Width / divisor), Math.Max(1, drawing.Height / divisor));
-            var lastFrame = pass.KeepsLastFrame ? _lastFrames.Of(pass, width, height, previous) : null;
+            var incoming = previous;
+            (Surface? Last, Surface? Next) kept = pass.KeepsLastFrame
+                ? _lastFrames.Of(pass, SizeOf(pass, pass.Steps - 1, drawing), previous)
+                : (null, null);
             for (var step = 0; step < pass.Steps; step++)
             {
-                var output = --stepsLeft == 0
-                    ? drawing
-                    : _surfaces[(stepsDone++ % 2 == 0 ? Use.EvenStep : Use.OddStep, width, height)];
-                Prepare(pass, step, viewpoint, previous, scene, lastFrame);
+                // A pass that keeps its result ends in the picture that the next frame reads, and the passes after it
+                // read it there; only as the last of all is it copied on.
+                var isLast = step == pass.Steps - 1;
+                var output = isLast && kept.Next is not null ? kept.Next
+                    : --stepsLeft == 0 ? result
+                    : FreeSurface(SizeOf(pass, step, drawing), previous, incoming);
+                if (isLast && kept.Next is not null)
+                    stepsLeft--;
+                Prepare(pass, step, viewpoint, (previous, incoming, scene, kept.Last));
                 output.Bind();
                 _painter.CoverSurface(testsDepth: false);
                 previous = output;
             }
 
-            if (lastFrame is not null)
-                previous.CopyTo(lastFrame.Framebuffer);
+            if (stepsLeft == 0 && kept.Next is not null)
+            {
+                previous.CopyTo(result.Framebuffer);
+                previous = result;
+            }
         }
 
+        if (previous != result)
+            Stretch(previous, result);
+
         // Screen canvases go on top of the result.
-        drawing.Bind();
+        result.Bind();
+        return result;
     }
 
     /// <summary>Frees the surfaces that this frame did not use.</summary>
@@ -75,28 +114,158 @@ internal sealed class PassChain : IDisposable
         _lastFrames.Dispose();
     }
 
-    private void Prepare(ScreenPass pass, int step, in Viewpoint viewpoint, Surface previous, Surface scene, Surface? lastFrame)
+    /// <summary>Draws a smaller picture over the whole of a surface, filtered.</summary>
+    private void Stretch(Surface picture, Surface surface)
     {
-        var program = _shaders.Use("pass", fragmentSuffix: pass.Shader);
+        var program = _shaders.Use("pass", fragmentSuffix: StretchSource);
+        program.SetUnit("previousPicture", TextureUnits.FirstOfPass);
+        _gl.BindTextureAt(TextureUnits.FirstOfPass, picture.ColorTexture);
+        surface.Bind();
+        _painter.CoverSurface(testsDepth: false);
+    }
+
+    private string SourceOf(ScreenPass pass, int step)
+    {
+        if (!_stepSources.TryGetValue((pass.Shader, step), out var source))
+            _stepSources[(pass.Shader, step)] = source = $"int stepIndex() {{ return {step}; }}\n{pass.Shader}";
+        return source;
+    }
+
+    /// <summary>
+    /// Gathers the active passes from <paramref name="index"/> on that share one draw, and moves the index to the last of
+    /// them. False when the pass there draws alone.
+    /// </summary>
+    private bool TakeSharingPasses(List<ScreenPass> passes, ref int index)
+    {
+        _sharing.Clear();
+        _sharing.Add(passes[index]);
+        for (var next = index + 1; next < passes.Count; next++)
+        {
+            if (!passes[next].IsActive)
+                continue;
+            if (!_sharing[^1].SharesDrawWith(passes[next]))
+                break;
+
+            _sharing.Add(passes[next]);
+            index = next;
+        }
+
+        return _sharing.Count > 1;
+    }
+
+    /// <summary>
+    /// One program for the passes gathered: each pass's <c>shade</c> is renamed, and the <c>previous</c> of each after the
+    /// first is the <c>shade</c> of the one before.
+    /// </summary>
+    private string SharedSource()
+    {
+        foreach (var (shaders, known) in _sharedSources)
+        {
+            if (IsSharingOf(shaders))
+                return known;
+        }
+
+        var source = new StringBuilder("int stepIndex() { return 0; }\n");
+        for (var i = 0; i < _sharing.Count; i++)
+        {
+            if (i > 0)
+                source.Append($"vec4 previous{i}(vec2 uv) {{ return shade{i - 1}(uv); }}\n#define previous previous{i}\n");
+            source.Append($"#define shade shade{i}\n{_sharing[i].Shader}\n#undef shade\n");
+            if (i > 0)
+                source.Append("#undef previous\n");
+        }
+
+        source.Append($"vec4 shade(vec2 uv) {{ return shade{_sharing.Count - 1}(uv); }}\n");
+        _sharedSources.Add(([.. _sharing.Select(pass => pass.Shader)], source.ToString()));
+        return _sharedSources[^1].Source;
+    }
+
+    private bool IsSharingOf(string[] shaders)
+    {
+        if (shaders.Length != _sharing.Count)
+            return false;
+
+        for (var i = 0; i < shaders.Length; i++)
+        {
+            if (!ReferenceEquals(shaders[i], _sharing[i].Shader))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>A surface of that size that the step does not read.</summary>
+    private Surface FreeSurface((int Width, int Height) size, Surface previous, Surface incoming)
+    {
+        foreach (var use in (ReadOnlySpan<Use>)[Use.FirstStep, Use.SecondStep, Use.ThirdStep])
+        {
+            var surface = _surfaces[(use, size)];
+            if (surface != previous && surface != incoming)
+                return surface;
+        }
+
+        throw new UnreachableException();
+    }
+
+    private static (int Width, int Height) SizeOf(ScreenPass pass, int step, Surface drawing)
+    {
+        var divisor = Math.Max(1, pass.DownscaleOf(step));
+        return (Math.Max(1, drawing.Width / divisor), Math.Max(1, drawing.Height / divisor));
+    }
+
+    private void Prepare(
+        ScreenPass pass, int step, in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures)
+    {
+        var program = _shaders.Use("pass", fragmentSuffix: SourceOf(pass, step));
+        var nextUnit = BindPictures(program, viewpoint, pictures);
+        SetOwnValues(program, pass, ref nextUnit);
+    }
+
+    private void PrepareShared(in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures)
+    {
+        var program = _shaders.Use("pass", fragmentSuffix: SharedSource());
+        var nextUnit = BindPictures(program, viewpoint, pictures);
+        foreach (var pass in _sharing)
+        {
+            pass.WriteValues();
+            SetOwnValues(program, pass, ref nextUnit);
+        }
+    }
+
+    /// <summary>Binds what every pass may read, and returns the first texture unit left free.</summary>
+    private int BindPictures(
+        ShaderProgram program, in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures)
+    {
+        var (previous, incoming, scene, lastFrame) = pictures;
         var nextUnit = TextureUnits.FirstOfPass;
-        _gl.BindTextureAt(UnitFor("previousPicture"), previous.ColorTexture);
-        _gl.BindTextureAt(UnitFor("scenePicture"), scene.ColorTexture);
-        _gl.BindTextureAt(UnitFor("depthPicture"), scene.DepthTexture);
-        _gl.BindTextureAt(UnitFor("lastFramePicture"), (lastFrame ?? previous).ColorTexture);
-        foreach (var (name, texture) in pass.Textures)
-            _resources.Bind(UnitFor(name), texture);
-        foreach (var (name, value) in pass.Values)
-            program.Set(name, value);
+        Bind("previousPicture", previous.ColorTexture);
+        Bind("incomingPicture", incoming.ColorTexture);
+        Bind("scenePicture", scene.ColorTexture);
+        Bind("depthPicture", scene.DepthTexture);
+        Bind("lastFramePicture", (lastFrame ?? previous).ColorTexture);
 
         program.Set("depthRange", new Vector4(viewpoint.Near, viewpoint.Far, 0, 0));
         program.Set("lens", new Vector4(viewpoint.Spread, 0, 0));
         var virtualPixel = new Vector2((float)scene.Height / scene.Width, 1) / Screen.Height;
-        program.Set("passFrame", new Vector4(virtualPixel, step, 0));
+        program.Set("passFrame", new Vector4(virtualPixel, 0, 0));
+        return nextUnit;
 
-        int UnitFor(string sampler)
+        void Bind(string sampler, uint texture)
         {
             program.SetUnit(sampler, nextUnit);
-            return nextUnit++;
+            _gl.BindTextureAt(nextUnit++, texture);
         }
+    }
+
+    private void SetOwnValues(ShaderProgram program, ScreenPass pass, ref int nextUnit)
+    {
+        foreach (var (name, texture) in pass.Textures)
+        {
+            program.SetUnit(name, nextUnit);
+            _resources.Bind(nextUnit++, texture);
+        }
+
+        foreach (var (name, value) in pass.Values)
+            program.Set(name, value);
     }
 }

@@ -6,12 +6,16 @@ namespace Swervolane.Engine;
 internal sealed class SliceHalf
 {
     private readonly List<int> _corners = [];
-    private readonly List<MeshVertex> _vertices = [];
     private int[] _indexOf = [];
 
     public bool IsEmpty => _corners.Count == 0;
 
-    public void Clear() => _corners.Clear();
+    /// <summary>Empties it, with room for as many corners as the whole had.</summary>
+    public void Clear(int wholeCorners)
+    {
+        _corners.Clear();
+        _corners.EnsureCapacity(wholeCorners);
+    }
 
     /// <summary>Leaves out a triangle with two corners in one place, as a cut through a corner makes.</summary>
     public void Add(List<MeshVertex> pool, int a, int b, int c)
@@ -22,26 +26,30 @@ internal sealed class SliceHalf
             _corners.AddRange(a, b, c);
     }
 
+    /// <summary>Numbers the corners in the order they first come, straight into arrays of the mesh's size.</summary>
     public Mesh ToMesh(List<MeshVertex> pool)
     {
         if (_indexOf.Length < pool.Count)
             _indexOf = new int[pool.Count * 2];
         Array.Fill(_indexOf, -1, 0, pool.Count);
 
-        _vertices.Clear();
-        var indices = new int[_corners.Count];
-        for (var i = 0; i < indices.Length; i++)
+        var corners = CollectionsMarshal.AsSpan(_corners);
+        var count = 0;
+        foreach (var corner in corners)
         {
-            ref var index = ref _indexOf[_corners[i]];
-            if (index < 0)
-            {
-                index = _vertices.Count;
-                _vertices.Add(pool[_corners[i]]);
-            }
+            if (_indexOf[corner] < 0)
+                _indexOf[corner] = count++;
+        }
 
+        var source = CollectionsMarshal.AsSpan(pool);
+        var (vertices, indices) = (new MeshVertex[count], new int[corners.Length]);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var index = _indexOf[corners[i]];
+            vertices[index] = source[corners[i]];
             indices[i] = index;
         }
 
-        return new([.. _vertices], indices);
+        return new(vertices, indices);
     }
 }

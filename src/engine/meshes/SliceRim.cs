@@ -14,6 +14,8 @@ internal sealed class SliceRim
     private readonly List<(int From, int To)> _sorted = [];
     private readonly List<int> _loop = [];
     private readonly List<int> _lidVertexOf = [];
+    private readonly List<int> _triangles = [];
+    private readonly List<int> _unclipped = [];
     private bool[] _isWalked = [];
 
     public void Clear()
@@ -103,11 +105,12 @@ internal sealed class SliceRim
 
         // A loop wound the other way is a hole's, whose lid faces back and cancels what the outer lid laid over it.
         var facing = area < 0 ? -normal : normal;
-        var triangles = Triangulation.Of([.. _loop], _points, facing);
+        _triangles.Clear();
+        Triangulation.Clip(CollectionsMarshal.AsSpan(_loop), _points, facing, _triangles, _unclipped);
         var (backFirst, frontFirst) = (AddVertices(pool, normal, color), AddVertices(pool, -normal, color));
-        for (var i = 0; i < triangles.Count; i += 3)
+        for (var i = 0; i < _triangles.Count; i += 3)
         {
-            var (a, b, c) = (_lidVertexOf[triangles[i]], _lidVertexOf[triangles[i + 1]], _lidVertexOf[triangles[i + 2]]);
+            var (a, b, c) = (_lidVertexOf[_triangles[i]], _lidVertexOf[_triangles[i + 1]], _lidVertexOf[_triangles[i + 2]]);
             back.Add(pool, backFirst + a, backFirst + b, backFirst + c);
             front.Add(pool, frontFirst + a, frontFirst + c, frontFirst + b);
         }
@@ -118,10 +121,10 @@ internal sealed class SliceRim
     {
         var first = pool.Count;
         CollectionsMarshal.SetCount(_lidVertexOf, _points.Count);
-        foreach (var (i, point) in _loop.Index())
+        for (var i = 0; i < _loop.Count; i++)
         {
-            _lidVertexOf[point] = i;
-            pool.Add(new(_points[point], facing, color));
+            _lidVertexOf[_loop[i]] = i;
+            pool.Add(new(_points[_loop[i]], facing, color));
         }
 
         return first;

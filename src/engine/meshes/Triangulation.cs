@@ -6,8 +6,19 @@ internal static class Triangulation
     /// <summary>Three of the polygon's indices for each triangle, wound as the polygon is around its normal.</summary>
     public static List<int> Of(int[] polygon, List<Vector3> points, Vector3 normal)
     {
-        var left = new List<int>(polygon);
         var triangles = new List<int>(3 * polygon.Length);
+        Clip(polygon, points, normal, triangles, new List<int>(polygon.Length));
+        return triangles;
+    }
+
+    /// <summary>
+    /// Adds the triangles to <paramref name="triangles"/> and works in <paramref name="left"/>, so that a caller that keeps
+    /// both lists, as a cut in the middle of play does, allocates nothing.
+    /// </summary>
+    public static void Clip(ReadOnlySpan<int> polygon, List<Vector3> points, Vector3 normal, List<int> triangles, List<int> left)
+    {
+        left.Clear();
+        left.AddRange(polygon);
         while (left.Count >= 3)
         {
             var ear = 0;
@@ -16,8 +27,6 @@ internal static class Triangulation
             triangles.AddRange(At(ear - 1), At(ear), At(ear + 1));
             left.RemoveAt(ear);
         }
-
-        return triangles;
 
         int At(int place) => left[(place + left.Count) % left.Count];
 

@@ -1,8 +1,8 @@
 namespace Swervolane.Engine;
 
 /// <summary>
-/// A run's physics. Contacts and queries are worked out from the colliders alone; the solver comes into being only when a
-/// body needs it, and keeps its own copy of what is solid.
+/// A run's physics. Contacts and queries are worked out from the colliders alone; the solver comes into being with the first
+/// body, steps only while some body is dynamic, and keeps its own copy of what is solid.
 /// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
@@ -29,6 +29,16 @@ internal sealed class PhysicsWorld : IDisposable
         _solver?.Remove(proxy);
     }
 
+    /// <summary>
+    /// The first body brings the solver into being, even a still one, so that it is made while a level loads and not when
+    /// something first falls in the middle of play.
+    /// </summary>
+    public void Add(Rigidbody body)
+    {
+        Bodies.Add(body);
+        _solver ??= new Solver(this);
+    }
+
     public void Remove(Rigidbody body)
     {
         Bodies.Remove(body);
@@ -41,9 +51,8 @@ internal sealed class PhysicsWorld : IDisposable
             return;
 
         Colliders.Refresh();
-        if (HasDynamicBody())
+        if (_solver is not null && HasDynamicBody())
         {
-            _solver ??= new Solver(this);
             _solver.Step(Time.Delta);
             Colliders.Refresh();
             _solver.ReportContacts(_contacts);

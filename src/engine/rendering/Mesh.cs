@@ -14,5 +14,13 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
 
     public int TriangleCount => indices.Length / 3;
 
-    public Bounds Bounds { get; } = Bounds.Of(Array.ConvertAll(vertices, vertex => vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
+
+    private static Bounds BoundsOf(MeshVertex[] vertices)
+    {
+        var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
 }

@@ -4,7 +4,8 @@ namespace Swervolane.Engine;
 /// <param name="shader">
 /// GLSL that defines <c>vec4 shade(vec2 uv)</c>. It may call <c>previous(uv)</c> for the result of the pass before,
 /// <c>scene(uv)</c> for what the camera drew, <c>sceneDepth(uv)</c> for its depth in world units and
-/// <c>scenePoint(uv)</c> for the point seen there, relative to the camera and in its axes. <c>lastFrame(uv)</c> is this
+/// <c>scenePoint(uv)</c> for the point seen there, relative to the camera and in its axes. <c>incoming(uv)</c> is what the
+/// pass was given, the result of the pass before, which stays at hand through all its steps. <c>lastFrame(uv)</c> is this
 /// pass's own result on the camera's last frame, when <see cref="KeepsLastFrame"/> is set. <c>texel</c> is the size of a
 /// pixel of <c>previous</c>, <c>virtualPixel</c> that of a pixel of the virtual screen, whose height is the picture's, and
 /// <c>stepIndex()</c> counts the <see cref="Steps"/> from 0. Colours are sRGB, premultiplied by alpha.
@@ -16,8 +17,17 @@ public class ScreenPass(string shader)
     /// <summary>An inactive pass costs nothing: it is not drawn, and neither is anything that only it needs.</summary>
     public bool Enabled { get; set; } = true;
 
-    /// <summary>Divides the width and the height of its result. The last pass of a camera is always full size.</summary>
+    /// <summary>
+    /// Divides the width and the height of its result. A smaller result at the end of a camera's passes is stretched over
+    /// the picture, which takes one more draw.
+    /// </summary>
     public int Downscale { get; set; } = 1;
+
+    /// <summary>
+    /// Divides the width and the height of one step's result, <see cref="Downscale"/> unless the pass knows better: a heavy
+    /// step may work on fewer pixels, and the next step or pass reads its result stretched.
+    /// </summary>
+    public virtual int DownscaleOf(int step) => Downscale;
 
     /// <summary>The shader's own <c>uniform vec4</c>s, by name.</summary>
     public Dictionary<string, Vector4> Values { get; } = [];
@@ -33,6 +43,12 @@ public class ScreenPass(string shader)
     /// <summary>How many times the shader runs in a row, each over the result of the time before.</summary>
     public virtual int Steps => 1;
 
+    /// <summary>
+    /// Whether the pass works on each pixel alone: one step at full size that reads only <c>previous(uv)</c>, once, at its
+    /// own point. Such passes next to one another share one draw, each shading the colour that the one before gave.
+    /// </summary>
+    public virtual bool IsPointwise => false;
+
     /// <summary>Whether the renderer keeps this pass's result for <c>lastFrame(uv)</c> on the next frame.</summary>
     public virtual bool KeepsLastFrame => false;
 
@@ -47,13 +63,19 @@ public class ScreenPass(string shader)
     /// <summary>The full-screen draws that the active passes of a list take.</summary>
     public static int StepsIn(List<ScreenPass> passes)
     {
-        var steps = 0;
+        var (steps, last) = (0, (ScreenPass?)null);
         foreach (var pass in passes)
         {
-            if (pass.IsActive)
-                steps += pass.Steps;
+            if (!pass.IsActive)
+                continue;
+
+            steps += last is not null && last.SharesDrawWith(pass) ? 0 : pass.Steps;
+            last = pass;
         }
 
-        return steps;
+        return last is not null && last.DownscaleOf(last.Steps - 1) > 1 ? steps + 1 : steps;
     }
+
+    /// <summary>Whether the active pass after this one is drawn in the same draw as this.</summary>
+    public bool SharesDrawWith(ScreenPass next) => IsPointwise && next.IsPointwise && Downscale == 1 && next.Downscale == 1;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Swervolane.Tests.Meshes;
 
 public class MeshSlicerTests
@@ -70,6 +72,22 @@ public class MeshSlicerTests
         Assert.Contains(sides, vertex => vertex.Color == Color.White);
         Assert.Contains(sides, vertex => vertex.Position.X > 0.49f && vertex.Color.R is > 0.2f and < 0.3f);
     }
+
+    [Fact]
+    public void ACutThatTheSlicerHasRoomForAllocatesOnlyItsHalves()
+    {
+        var (ball, plane) = (Shapes.Sphere(1, 32), Across(new(0.3f, 1, 0.2f), 0.25f));
+        Halves(ball, plane);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (back, front) = Halves(ball, plane);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, SizeOf(back) + SizeOf(front));
+    }
+
+    /// <summary>Its two arrays, with room for their headers and the mesh itself.</summary>
+    internal static long SizeOf(Mesh mesh) =>
+        mesh.Vertices.Length * Unsafe.SizeOf<MeshVertex>() + mesh.Indices.Length * sizeof(int) + 160;
 
     private static Plane Across(Vector3 normal, float offset) => new(Vector3.Normalize(normal), -offset);
 

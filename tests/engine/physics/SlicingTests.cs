@@ -1,8 +1,13 @@
+using Swervolane.Tests.Meshes;
+
 namespace Swervolane.Engine.Tests;
 
 public class SlicingTests : PhysicsTest
 {
     private static readonly Color Flesh = new(1, 0.9f, 0.6f);
+
+    // Two objects with their components, hulls and solver bodies, about 9 KB; a copy of either half is more than the margin.
+    private const long PiecesAndBodies = 16 * 1024;
 
     [Fact]
     public void AnObjectFallsApartIntoTwoBodiesThatKeepItsLookAndCanBeSlicedAgain()
@@ -69,6 +74,27 @@ public class SlicingTests : PhysicsTest
         Assert.False(whole.IsDestroyed);
         Assert.Same(mesh, whole.Require<MeshRenderer>().Mesh);
         Assert.Single(Scene.Root.Children);
+    }
+
+    [Fact]
+    public void ACutInPlayAllocatesLittleBeyondItsHalves()
+    {
+        Ground();
+        var ball = Shapes.Sphere(0.5f, 32);
+        var wholes = Enumerable.Range(0, 2).Select(i => Put(
+            new(i * 3, 0.5f, 0), new MeshRenderer(ball), new HullCollider(ball), new Rigidbody { IsKinematic = true })).ToArray();
+        Tick();
+
+        // The first cut of a run makes the slicer's room, and the solver meets its first loose bodies.
+        wholes[0].Slice(new(0, 0.5f, 0), Vector3.Right, Flesh);
+        Play(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (back, front) = wholes[1].Slice(new(3, 0.5f, 0), Vector3.Right, Flesh)!.Value;
+        Tick(2);
+
+        var halves = MeshSlicerTests.SizeOf(back.Require<MeshRenderer>().Mesh)
+            + MeshSlicerTests.SizeOf(front.Require<MeshRenderer>().Mesh);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, halves, halves + PiecesAndBodies);
     }
 
     [Fact]

@@ -28,8 +28,9 @@ public class CameraEffectTests : EngineTest
         _camera.Effect<Blur>().Strength = 0;
         Assert.Equal(bare, frame.Build().DrawCalls);
 
+        // The blur's two steps work at half size, and being last it is stretched over the picture.
         _camera.Effect<Blur>().Strength = 4;
         _camera.Effect<MotionBlur>().Strength = 0;
-        Assert.Equal(bare + 3, frame.Build().DrawCalls);
+        Assert.Equal(bare + 4, frame.Build().DrawCalls);
     }
 }

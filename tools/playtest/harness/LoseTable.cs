@@ -33,6 +33,33 @@ public static class LoseTable
 
         // Space shooter
         LoseRow.Never(3201),
+        // Draw-match
+        LoseRow.Never(1701),
+
+        // Traffic racer
+        LoseRow.Never(2501),
+        // Rush hour
+        LoseRow.Always(1001),
+
+        // Stack runner
+        LoseRow.Never(201),
+        // Transport texter: crashes only cost time, so only the chat can lose it
+        LoseRow.When([3002, 3003, 3004], ChatsCanFail),
+
+        // Pair match
+        LoseRow.Never(401),
+        // Domino phones
+        LoseRow.Always(801),
+
+        // Radio wave
+        LoseRow.Never(3301),
+        // Mosaic removal
+        LoseRow.Never(1301),
+        // Bag placing
+        LoseRow.Never(2401, 2404),
+
+        // Charger plugging: a wall only costs points
+        LoseRow.Never(2301, 2302),
 
         // Bird course
         LoseRow.Always(3101),

@@ -5,28 +5,24 @@ public sealed class PassesSheet : KitSheet
 {
     private const float CarSpeed = 5;
 
-    private static readonly (string Name, Action<Camera, CarModel> Apply)[] Looks =
-    [
-        ("Plain", (_, _) => { }),
-        ("Outline", (_, car) => car.Paint.Outline = new Outline(Palette.Sun, Width: 9)),
-        ("Ambient occlusion", (camera, _) => (camera.Effect<AmbientOcclusion>().Color, camera.Effect<AmbientOcclusion>().Radius) = (Palette.Ink, 1)),
-        ("Sobel outline", (camera, _) => camera.Effect<SobelOutline>().Color = Palette.Ink),
-        ("Depth of field", (camera, _) => camera.Effect<DepthOfField>().FocusDistance = 11),
-        ("Blur", (camera, _) => camera.Effect<Blur>().Strength = 10),
-        ("Colour grading", (camera, _) => Warm(camera.Effect<ColorGrading>())),
-        ("Vignette", (camera, _) => (camera.Effect<Vignette>().Color, camera.Effect<Vignette>().Intensity) = (Palette.Ink, 0.6f)),
-        ("Motion blur", (camera, _) => camera.Effect<MotionBlur>().Strength = 0.6f),
-    ];
-
     public override string Name => "passes";
 
     public override float Seconds => 0.5f;
 
-    public override int StripFrames => Looks.Length;
+    public override int StripFrames => EffectLooks.Each.Length + 1;
 
     public override bool IsHeldToBudget => true;
 
     public override void Build(SceneObject stage)
+    {
+        var (camera, parked) = BuildStreet(stage);
+        var label = Ui.Heading("Plain", size: 80);
+        stage.Add(Ui.ScreenCanvas()).Node.AddRect("Label").Sized(1000, 140).At(Anchor.Top, 0, -150).Add(label).Fill();
+        stage.Attach(new Tour(this, camera, parked, label));
+    }
+
+    /// <summary>The street, a car parked in view and one driving past, and the camera; the parked car's paint is the subject.</summary>
+    public static (Camera Camera, MeshRenderer Subject) BuildStreet(SceneObject stage)
     {
         Moods.MorningTown.Apply();
         stage.Add(new Backdrop(Landscape.Town, Moods.MorningTown));
@@ -48,22 +44,15 @@ public sealed class PassesSheet : KitSheet
 
         var parked = stage.Add(Cars.Build(CarKind.Hatchback, Palette.Coral), at: new(1.75f, 0, 12));
         var passing = stage.Add(Cars.Build(CarKind.Taxi, Palette.Sun), at: new(-1.75f, 0, -4));
-        var camera = stage.Add(Cameras.Looking(new(-2.8f, 4.6f, 3.5f), new(3.4f, 0.5f, 12.5f), fieldOfView: 46));
-
-        var label = Ui.Heading(Looks[0].Name, size: 80);
-        stage.Add(Ui.ScreenCanvas()).Node.AddRect("Label").Sized(1000, 140).At(Anchor.Top, 0, -150).Add(label).Fill();
-        stage.Attach(new Tour(this, camera, parked, label));
         passing.Node.Attach(new Drive(passing));
+        return (stage.Add(Cameras.Looking(new(-2.8f, 4.6f, 3.5f), new(3.4f, 0.5f, 12.5f), fieldOfView: 46)), parked.Paint);
     }
-
-    private static void Warm(ColorGrading grading) =>
-        (grading.Saturation, grading.Contrast, grading.Exposure, grading.Tint) = (1.35f, 1.1f, 0.15f, new Color(1, 0.94f, 0.86f));
 
     /// <summary>
     /// Puts on the next look half way between two pictures. The motion blur runs all along, at no strength until its turn,
     /// since it blends with the last picture drawn, and a sheet draws only its pictures.
     /// </summary>
-    private sealed class Tour(PassesSheet sheet, Camera camera, CarModel car, Label label) : Component
+    private sealed class Tour(PassesSheet sheet, Camera camera, MeshRenderer subject, Label label) : Component
     {
         private readonly MotionBlur _motionBlur = camera.Effect<MotionBlur>();
         private int _ticks;
@@ -73,19 +62,19 @@ public sealed class PassesSheet : KitSheet
         {
             var firstSwitch = (sheet.Seconds + sheet.StripInterval / 2) * Time.TicksPerSecond;
             var look = (int)MathF.Max(0, MathF.Floor((++_ticks - firstSwitch) / (sheet.StripInterval * Time.TicksPerSecond)) + 1);
-            if (look == _shown || look > Looks.Length)
+            var looks = EffectLooks.Each;
+            if (look == _shown || look > looks.Length + 1)
                 return;
 
             _shown = look;
-            camera.Passes.RemoveAll(pass => pass != _motionBlur);
-            (_motionBlur.Strength, label.Text) = (0, look < Looks.Length ? Looks[look].Name : "All of them");
-            car.Paint.Outline = null;
-            foreach (var (_, apply) in look < Looks.Length ? Looks.AsSpan(look, 1) : Looks)
-                apply(camera, car);
-
-            // All at once, the blur is a mere softening, or nothing else would show.
-            if (look == Looks.Length)
-                camera.Effect<Blur>().Strength = 1.5f;
+            EffectLooks.Clear(camera, subject);
+            camera.Passes.Add(_motionBlur);
+            _motionBlur.Strength = 0;
+            label.Text = look <= looks.Length ? looks[look - 1].Name : EffectLooks.AllOfThem;
+            if (look <= looks.Length)
+                looks[look - 1].Apply(camera, subject);
+            else
+                EffectLooks.ApplyAll(camera, subject);
         }
     }
 

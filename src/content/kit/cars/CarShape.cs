@@ -8,6 +8,7 @@ public enum CarKind
     Van,
     PickUp,
     Bus,
+    Lorry,
 }
 
 /// <summary>The measures that give a kind of car its outline. Depths are from the car's middle, heights from the road.</summary>
@@ -38,6 +39,7 @@ internal sealed record CarShape(
         CarKind.Van => new(2.05f, 4.4f, 1.33f, 2.38f, (0, 0.16f), (-2.14f, 1.6f), (0.06f, 0.5f), 1, 0.46f, 2.7f),
         CarKind.PickUp => new(2.05f, 4.5f, 1.26f, 2.16f, (0, 0.04f), (-0.5f, 1.2f), (0.1f, 0.36f), 1, 0.51f, 2.75f),
         CarKind.Bus => new(2.45f, 7.4f, 1.45f, 2.9f, (0, 0), (-3.65f, 3.65f), (0.06f, 0.16f), 5, 0.55f, 4.4f),
+        CarKind.Lorry => new(2.45f, 7.6f, 1.5f, 2.85f, (0, 0.04f), (1.75f, 3.72f), (0.04f, 0.22f), 1, 0.58f, 4.6f),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 }

@@ -10,7 +10,7 @@ internal sealed partial class CarSketch
     private void DrawFace(CarKind kind)
     {
         var eye = new Vector3(shape.Side - 0.38f, MathF.Min(shape.Belt - shape.Drop.Front - 0.23f, 1), shape.Nose);
-        var size = kind is CarKind.Van or CarKind.PickUp ? new Vector3(0.36f, 0.27f, 0.08f) : new(0.32f, 0.32f, 0.16f);
+        var size = kind is CarKind.Van or CarKind.PickUp or CarKind.Lorry ? new Vector3(0.36f, 0.27f, 0.08f) : new(0.32f, 0.32f, 0.16f);
         DrawLamps(eye, FacingForward, size, Tones.Lamplight.Paler(0.65f), Tones.Steel);
 
         Vector2[] smile = [.. Outlines.Arc(1, 180, 360, _trim.Sides(8)).Select(p => p * new Vector2(eye.X - 0.28f, 0.19f))];
@@ -29,7 +29,7 @@ internal sealed partial class CarSketch
         var (brake, indicator) = kind switch
         {
             CarKind.Saloon => (new Vector3(0.38f, 0.19f, 0.095f), new Vector3(0.11f, 0, -0.03f)),
-            CarKind.Van or CarKind.Bus => (new Vector3(0.2f, 0.3f, 0.07f), new Vector3(0, -0.26f, 0)),
+            CarKind.Van or CarKind.Bus or CarKind.Lorry => (new Vector3(0.2f, 0.3f, 0.07f), new Vector3(0, -0.26f, 0)),
             CarKind.PickUp => (new Vector3(0.26f, 0.26f, 0.06f), new Vector3(-0.24f, 0, 0)),
             _ => (new Vector3(0.29f, 0.29f, 0.145f), new Vector3(0, 0, -0.03f)),
         };

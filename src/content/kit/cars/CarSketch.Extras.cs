@@ -13,6 +13,7 @@ internal sealed partial class CarSketch
             CarKind.Taxi => DrawSignAndChequers,
             CarKind.Van => DrawDoorsAndLadder,
             CarKind.PickUp => DrawLoadedBed,
+            CarKind.Lorry => DrawCargoBox,
             _ => DrawBusLivery,
         };
         draw();

@@ -11,10 +11,10 @@ internal sealed partial class CarSketch
         _trim.Body.Add(EndWindow(1, -1, 1));
         if (kind == CarKind.Van)
             _trim.Body.AddPair(EndWindow(-1, 0.1f, 0.95f, sill: 0.3f));
-        else
+        else if (kind != CarKind.Lorry)
             _trim.Body.Add(EndWindow(-1, -1, 1, kind == CarKind.Bus ? 0.3f : Sill));
 
-        // A van has glass only beside its driver.
+        // A van has glass only beside its driver, and a lorry's cab has its load right behind it.
         var (first, gap) = (kind == CarKind.Van ? 0.66f : 0, 0.05f / (shape.Cabin.Front - shape.Cabin.Back));
         var span = (1 - first) / shape.SideWindows;
         for (var i = 0; i < shape.SideWindows; i++)

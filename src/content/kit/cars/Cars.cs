@@ -10,10 +10,14 @@ public static class Cars
     public static IReadOnlyList<Color> Colors { get; } =
         [Palette.Coral, Palette.Blue, Palette.Mint, Palette.Orange, Palette.Violet, Palette.Pink, Palette.Green];
 
-    /// <summary>Any kind in any colour, except that a taxi is yellow.</summary>
+    /// <summary>What fills a street. A lorry is far too big to pass.</summary>
+    public static IReadOnlyList<CarKind> TrafficKinds { get; } =
+        [CarKind.Saloon, CarKind.Hatchback, CarKind.Taxi, CarKind.Van, CarKind.PickUp, CarKind.Bus];
+
+    /// <summary>Any kind of traffic in any colour, except that a taxi is yellow.</summary>
     public static CarModel Any(Dice dice, bool lightsOn = false)
     {
-        var kind = dice.Pick(Enum.GetValues<CarKind>());
+        var kind = dice.Pick(TrafficKinds);
         return Build(kind, kind == CarKind.Taxi ? Palette.Sun : dice.Pick(Colors), lightsOn);
     }
 

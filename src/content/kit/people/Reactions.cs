@@ -43,6 +43,26 @@ internal static class Reactions
         .TurnBoth("Thigh", (0, 0), (0.1f, -30, 0, 3), (0.55f, -62, 0, 14), (0.8f, -78, 0, 22), (1.3f, -62, 0, 20))
         .TurnBoth("Shin", (0, 0), (0.1f, 45, 0, 0), (0.45f, 12, 0, 0), (0.8f, 35, 0, 0), (1.3f, 4, 0, 0));
 
+    /// <summary>Someone on foot who is bumped into: a start backwards, hands up, and a frown on the way back to walking.</summary>
+    public static Clip Flinch() => Clip.Once(0.7f).Feel(0, Expression.Shocked).Feel(0.35f, Expression.Angry).Feel(0.7f, null)
+        .Move("Hips", (0, 0), (0.1f, 0, -0.05f, -0.08f), (0.4f, 0, -0.02f, -0.04f), (0.7f, 0))
+        .Turn("Spine", (0, 0), (0.1f, -16, 8, 0), (0.4f, -6, 4, 0), (0.7f, 0))
+        .Turn("Head", (0, 0), (0.12f, -12, -10, 6), (0.45f, 4, 12, 0), (0.7f, 0))
+        .TurnBoth("Arm", (0, 0, 0, 15), (0.1f, -55, 0, 40), (0.45f, -30, 0, 30), (0.7f, 0, 0, 15))
+        .TurnBoth("Forearm", (0, 0), (0.1f, -100, 0, 0), (0.45f, -70, 0, 0), (0.7f, -10, 0, 0))
+        .TurnBoth("Thigh", (0, 0), (0.1f, -18, 0, 4), (0.4f, -6, 0, 2), (0.7f, 0))
+        .TurnBoth("Shin", (0, 0), (0.1f, 26, 0, 0), (0.4f, 10, 0, 0), (0.7f, 0));
+
+    /// <summary>
+    /// A runner who bumps into someone, for a layer over the run: the trunk jolts back, the arms fly out and the head
+    /// spins, while the legs run on.
+    /// </summary>
+    public static Clip Stumble() => Clip.Once(0.6f).Feel(0, Expression.Dizzy).Feel(0.6f, null)
+        .Turn("Spine", (0, 0), (0.08f, -22, 0, 6), (0.25f, 14, 0, -6), (0.45f, 6, 0, 2), (0.6f, 7, 0, 0))
+        .Turn("Head", (0, 0), (0.08f, -18, 14, 8), (0.3f, 8, -12, -6), (0.6f, -12, 0, 0))
+        .TurnBoth("Arm", (0, 0, 0, 20), (0.1f, -40, 0, 95), (0.3f, 20, 0, 70), (0.6f, 0, 0, 24))
+        .TurnBoth("Forearm", (0, 0), (0.1f, -30, 0, 30), (0.3f, -60, 0, 10), (0.6f, -80, 0, 0));
+
     public static Clip Terrify() => Clip.Once(0.5f).Feel(0, Expression.Shocked)
         .Move("Hips", (0, 0), (0.08f, 0, -0.07f, 0), (0.27f, 0, 0.28f, -0.05f), (0.5f, 0, -0.06f, -0.1f))
         .Turn("Spine", (0, 0), (0.08f, 10, 0, 0), (0.27f, -14, 0, 0), (0.5f, 0))

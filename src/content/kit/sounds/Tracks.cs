@@ -4,7 +4,7 @@ namespace Swervolane.Content.Kit;
 /// Music, each track a pattern of four bars played four times over. They loop without a seam, and their names are the
 /// titles that a track is asked for by.
 /// </summary>
-public static class Tracks
+public static partial class Tracks
 {
     private const int Repeats = 4;
 
@@ -40,4 +40,7 @@ public static class Tracks
         new(Instrument.Drums, "k h s k . k s h | k h s k . k s h | k h s k . k s h | k s k s k s s s", 0.25f));
 
     public static IReadOnlyList<AudioClip> All => [Happy_1, Chase, FunPuzzle_1, Adventure, Hubbub];
+
+    /// <summary>The track of that title, built now if it has not been; null for a title there is no track of.</summary>
+    public static AudioClip? Named(string title) => ByTitle.TryGetValue(title, out var track) ? track() : null;
 }

@@ -35,11 +35,7 @@ public sealed class CurvedStreet(Spline middle, Landscape landscape, Mood mood)
     }
 
     /// <summary>The point at a distance along the centre line and to its right.</summary>
-    public Vector3 PointAt(float distance, float across)
-    {
-        var sample = middle.Evaluate(middle.FractionAt(distance));
-        return sample.Position + sample.Right * across;
-    }
+    public Vector3 PointAt(float distance, float across) => middle.PointAt(distance, across);
 
     /// <summary>A zebra crossing for a street whose centre line runs along Z through the origin.</summary>
     public static Prop Crossing() => Prop.Of(s =>
@@ -67,11 +63,8 @@ public sealed class CurvedStreet(Spline middle, Landscape landscape, Mood mood)
         : Cones(hasBoat: (index + shift / 2) % 2 == 0);
 
     // Stretched from kerb point to kerb point, so that fences and bunting meet those of the next one.
-    private void AddDressing(SceneObject street, Prop dressing, Vector3 from, Vector3 to)
-    {
-        var node = street.AddProp(dressing, from, lightsOn: mood.LightsOn).Node;
-        (node.LocalRotation, node.LocalScale) = (Rotations.Look(to - from), new(1, 1, Vector3.Distance(from, to) / Stretch));
-    }
+    private void AddDressing(SceneObject street, Prop dressing, Vector3 from, Vector3 to) =>
+        street.AddStretched(dressing, from, to, Stretch, mood.LightsOn);
 
     /// <summary>One stretch, still straight, in pieces that are short enough to bend.</summary>
     private Mesh Ground(bool hasLand) => MeshCache.Get((landscape, hasLand), () =>
@@ -91,6 +84,5 @@ public sealed class CurvedStreet(Spline middle, Landscape landscape, Mood mood)
         return new MeshBuilder().AddPair(half.Build()).Build();
     });
 
-    private Mesh Bend(Mesh straight, float start) => straight.WithVertices(vertex =>
-        vertex with { Position = PointAt(start + vertex.Position.Z, vertex.Position.X) with { Y = vertex.Position.Y } });
+    private Mesh Bend(Mesh straight, float start) => straight.BendAlong(middle, start);
 }

@@ -1,4 +1,5 @@
-// The frame round a screen pass, whose own source follows this.
+// The frame round a screen pass, whose own source follows this. Each step of a pass is a program of its own, whose
+// stepIndex() is a constant, so that a software rasteriser does not run the branches of the other steps.
 VARYING vec2 screenUv;
 
 #ifdef VERTEX
@@ -9,20 +10,21 @@ void main()
 }
 #else
 uniform sampler2D previousPicture;
+uniform sampler2D incomingPicture;
 uniform sampler2D scenePicture;
 uniform sampler2D depthPicture;
 uniform sampler2D lastFramePicture;
 uniform vec4 depthRange;
 uniform vec4 lens;         // half the width and height seen at a depth of 1, or at any depth without perspective
-uniform vec4 passFrame;    // xy: a pixel of the virtual screen in uv; z: the index of the step
+uniform vec4 passFrame;    // xy: a pixel of the virtual screen in uv
 out vec4 result;
 
 #define texel (1.0 / vec2(textureSize(previousPicture, 0)))
 #define virtualPixel (passFrame.xy)
 
-int stepIndex() { return int(passFrame.z); }
-
 vec4 previous(vec2 uv) { return texture(previousPicture, uv); }
+
+vec4 incoming(vec2 uv) { return texture(incomingPicture, uv); }
 
 vec4 scene(vec2 uv) { return texture(scenePicture, uv); }
 

@@ -98,7 +98,7 @@ public sealed class Rigidbody : Component
 
     protected override void OnEnable()
     {
-        PhysicsWorld.Current.Bodies.Add(this);
+        PhysicsWorld.Current.Add(this);
         Node.ForEachInChildren<Collider>(static collider => collider.FindBody());
     }
 

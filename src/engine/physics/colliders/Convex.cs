@@ -60,16 +60,24 @@ internal readonly record struct Convex(
     private Vector3 Place(Vector3 core) => Origin + X * core.X + Y * core.Y + Z * core.Z;
 }
 
-/// <summary>The corners of a convex hull.</summary>
-internal sealed class HullPoints(JVector[] corners)
+/// <summary>The corners of a convex hull, which it copies.</summary>
+internal sealed class HullPoints(ReadOnlySpan<JVector> corners)
 {
-    private readonly VertexSupportMap _map = new(corners.AsSpan());
+    private readonly VertexSupportMap _map = new(corners);
 
-    public Vector3 Center { get; } = corners.Aggregate(Vector3.Zero, (sum, corner) => sum + (Vector3)corner) / corners.Length;
+    public Vector3 Center { get; } = Mean(corners);
 
     public Vector3 Furthest(Vector3 direction)
     {
         _map.SupportMap(direction, out var corner);
         return corner;
+    }
+
+    private static Vector3 Mean(ReadOnlySpan<JVector> corners)
+    {
+        var sum = Vector3.Zero;
+        foreach (var corner in corners)
+            sum += corner;
+        return sum / corners.Length;
     }
 }

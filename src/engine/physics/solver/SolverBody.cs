@@ -135,6 +135,7 @@ internal sealed class SolverBody : SolverMirror
         if (_owner.IsKinematic)
             return;
 
+        _parts.EnsureCapacity(_owner.Colliders.Count);
         foreach (var collider in _owner.Colliders)
         {
             var (proxy, shape) = (collider.Proxy!, _owner.ToBodySpace(collider.Shape));

@@ -1,6 +1,9 @@
 namespace Swervolane.Engine;
 
-/// <summary>Darkens creases and the ground round what stands on it, where little of the sky can reach, from depth alone.</summary>
+/// <summary>
+/// Darkens creases and the ground round what stands on it, where little of the sky can reach, from depth alone. The shade
+/// is found at half size, where it costs a quarter, and is soft enough to be stretched over the full picture.
+/// </summary>
 public sealed class AmbientOcclusion : ScreenPass
 {
     private const string Source = """
@@ -11,15 +14,18 @@ public sealed class AmbientOcclusion : ScreenPass
 
         vec3 shorter(vec3 a, vec3 b) { return abs(a.z) < abs(b.z) ? a : b; }
 
-        vec4 shade(vec2 uv)
+        // A pixel of the half-size picture has its centre between four of the depth's, whose nearest would then be
+        // picked unevenly; so it works from one of them.
+        float hiddenAt(vec2 uv)
         {
-            vec4 shown = previous(uv);
+            vec2 depthSize = vec2(textureSize(depthPicture, 0));
+            uv = (floor(uv * depthSize) + 0.5) / depthSize;
             vec3 point = scenePoint(uv);
             if (point.z > depthRange.y * 0.98)
-                return shown;
+                return 0.0;
 
             // Of the two neighbours on each axis, the one on the same surface is the nearer in depth.
-            vec2 pixel = 1.0 / vec2(textureSize(depthPicture, 0));
+            vec2 pixel = 1.0 / depthSize;
             vec3 across = shorter(scenePoint(uv + vec2(pixel.x, 0.0)) - point, point - scenePoint(uv - vec2(pixel.x, 0.0)));
             vec3 along = shorter(scenePoint(uv + vec2(0.0, pixel.y)) - point, point - scenePoint(uv - vec2(0.0, pixel.y)));
             vec3 normal = normalize(cross(along, across));
@@ -40,8 +46,16 @@ public sealed class AmbientOcclusion : ScreenPass
                 hidden += max(rise - 0.15, 0.0) * max(1.0 - distance2 / (occlusion.y * occlusion.y), 0.0);
             }
 
-            float amount = clamp(hidden / float(Taps) * 3.0 * occlusion.x, 0.0, 1.0);
-            return vec4(mix(shown.rgb, occlusionColor.rgb * shown.a, amount), shown.a);
+            return clamp(hidden / float(Taps) * 3.0 * occlusion.x, 0.0, 1.0);
+        }
+
+        vec4 shade(vec2 uv)
+        {
+            if (stepIndex() == 0)
+                return vec4(hiddenAt(uv));
+
+            vec4 shown = incoming(uv);
+            return vec4(mix(shown.rgb, occlusionColor.rgb * shown.a, previous(uv).r), shown.a);
         }
         """;
 
@@ -59,6 +73,10 @@ public sealed class AmbientOcclusion : ScreenPass
     public Color Color { get; set; } = Color.Black;
 
     public override int Order => 10;
+
+    public override int Steps => 2;
+
+    public override int DownscaleOf(int step) => step == 0 ? 2 * Downscale : Downscale;
 
     protected override bool HasEffect => Intensity > 0 && Radius > 0;
 

@@ -1,21 +1,26 @@
 namespace Swervolane.Engine;
 
-/// <summary>Softens the whole picture, such as the world behind a panel. A rule may tween <see cref="Strength"/>.</summary>
+/// <summary>
+/// Softens the whole picture, such as the world behind a panel. A rule may tween <see cref="Strength"/>. It works at half
+/// size, where a Gaussian needs a quarter of the pixels and half the taps, and what comes after reads it stretched.
+/// </summary>
 public sealed class Blur : ScreenPass
 {
     private const string Source = """
         uniform vec4 spread; // the blur's standard deviation, in virtual pixels
-        const int Taps = 12;
 
-        // A Gaussian along one axis per step, out to three deviations.
+        // A Gaussian along one axis per step, out to three deviations. The first step reads the full picture, whose
+        // pixels are closer together, with more taps. Their counts are constants: a software rasteriser runs a loop of
+        // varying length at a far higher cost.
         vec4 shade(vec2 uv)
         {
+            int taps = stepIndex() == 0 ? 10 : 7;
             vec2 axis = stepIndex() == 0 ? vec2(virtualPixel.x, 0.0) : vec2(0.0, virtualPixel.y);
-            float gap = 3.0 * spread.x / float(Taps);
+            float gap = 3.0 * spread.x / float(taps);
             float falloff = -0.5 / (spread.x * spread.x);
             vec4 sum = previous(uv);
             float total = 1.0;
-            for (int i = 1; i <= Taps; i++)
+            for (int i = 1; i <= taps; i++)
             {
                 float reach = float(i) * gap;
                 float weight = exp(falloff * reach * reach);
@@ -40,6 +45,8 @@ public sealed class Blur : ScreenPass
     public override int Order => 50;
 
     protected override bool HasEffect => Strength > 0;
+
+    public override int DownscaleOf(int step) => 2 * Downscale;
 
     public override void WriteValues() => Values["spread"] = new(Strength, 0, 0, 0);
 }

@@ -48,6 +48,8 @@ public sealed class ColorGrading : ScreenPass
     /// <summary>Multiplies every colour.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    public override bool IsPointwise => true;
+
     public override int Order => 60;
 
     // Colours are kept as the square roots of light, so a gain in light is its square root here.

@@ -1,11 +1,14 @@
 namespace Swervolane.Engine;
 
-/// <summary>Keeps what lies near the focus sharp, and blurs what is nearer or further the more, the further it is off.</summary>
+/// <summary>
+/// Keeps what lies near the focus sharp, and blurs what is nearer or further the more, the further it is off. The blur is
+/// gathered at half size, and laid over the full picture only where it is wide enough to hide that.
+/// </summary>
 public sealed class DepthOfField : ScreenPass
 {
     private const string Source = """
         uniform vec4 focus; // distance, half the sharp range, the largest blur in virtual pixels
-        const int Taps = 20;
+        const int Taps = 14;
         const float GoldenAngle = 2.39996;
 
         float blurAt(vec2 uv)
@@ -16,9 +19,8 @@ public sealed class DepthOfField : ScreenPass
 
         // Gathers a disc as wide as this pixel's blur, from neighbours whose own blur reaches this far, so a sharp
         // thing keeps its edge against a blurred one behind it.
-        vec4 shade(vec2 uv)
+        vec4 gather(vec2 uv, float radius)
         {
-            float radius = blurAt(uv);
             vec4 sum = previous(uv);
             if (radius < 0.5)
                 return sum;
@@ -38,6 +40,17 @@ public sealed class DepthOfField : ScreenPass
 
             return sum / total;
         }
+
+        // Below a pixel of the half-size picture the blur would only smudge, so it fades in above that.
+        vec4 shade(vec2 uv)
+        {
+            float radius = blurAt(uv);
+            if (stepIndex() == 0)
+                return gather(uv, radius);
+
+            float amount = smoothstep(0.5, texel.y / virtualPixel.y, radius);
+            return amount <= 0.0 ? incoming(uv) : mix(incoming(uv), previous(uv), amount);
+        }
         """;
 
     public DepthOfField()
@@ -55,6 +68,10 @@ public sealed class DepthOfField : ScreenPass
     public float MaxBlur { get; set; } = 14;
 
     public override int Order => 30;
+
+    public override int Steps => 2;
+
+    public override int DownscaleOf(int step) => step == 0 ? 2 * Downscale : Downscale;
 
     protected override bool HasEffect => MaxBlur > 0;
 

@@ -10,16 +10,17 @@ public sealed class SobelOutline : ScreenPass
         uniform vec4 sobelColor;
         uniform vec4 sobelShape; // the gap between samples in virtual pixels
 
+        float nearness(vec2 uv) { return 1.0 / sceneDepth(uv); }
+
         vec4 shade(vec2 uv)
         {
+            // The operator weighs the eight pixels round the middle, and not the middle itself.
             vec2 gap = virtualPixel * sobelShape.x;
             float brightness[9];
-            float nearness[9];
             for (int i = 0; i < 9; i++)
             {
                 vec2 at = uv + vec2(float(i % 3 - 1), float(i / 3 - 1)) * gap;
-                brightness[i] = dot(scene(at).rgb, vec3(0.3, 0.59, 0.11));
-                nearness[i] = 1.0 / sceneDepth(at);
+                brightness[i] = i == 4 ? 0.0 : dot(scene(at).rgb, vec3(0.3, 0.59, 0.11));
             }
 
             float x = brightness[2] + 2.0 * brightness[5] + brightness[8] - brightness[0] - 2.0 * brightness[3] - brightness[6];
@@ -27,7 +28,10 @@ public sealed class SobelOutline : ScreenPass
             float colorEdge = smoothstep(0.3, 0.7, length(vec2(x, y)));
 
             // Nearness changes evenly across a plane, so only its second difference shows where a surface breaks off.
-            float bend = abs(nearness[1] + nearness[3] + nearness[5] + nearness[7] - 4.0 * nearness[4]) / nearness[4];
+            float middle = nearness(uv);
+            float beside = nearness(uv - vec2(gap.x, 0.0)) + nearness(uv + vec2(gap.x, 0.0))
+                + nearness(uv - vec2(0.0, gap.y)) + nearness(uv + vec2(0.0, gap.y));
+            float bend = abs(beside - 4.0 * middle) / middle;
             float depthEdge = smoothstep(0.04, 0.15, bend);
 
             vec4 shown = previous(uv);

@@ -32,6 +32,8 @@ public sealed class Vignette : ScreenPass
     /// <summary>How far in from the corners the shade reaches, from 0 to 1.</summary>
     public float Smoothness { get; set; } = 0.6f;
 
+    public override bool IsPointwise => true;
+
     public override int Order => 70;
 
     protected override bool HasEffect => Intensity > 0;
