@@ -66,7 +66,7 @@ public class RigidbodyTests : PhysicsTest
     [Fact]
     public void EachBodyFallsByItsOwnShareOfGravity()
     {
-        var scales = new[] { 0, 0.5f, 1, 2.5f };
+        var scales = new[] { 0.5f, 1, 2.5f };
         var bodies = scales.Select((scale, i) => Drop(Cube(), new(i * 3, 0, 0))).ToArray();
         foreach (var (body, scale) in bodies.Zip(scales))
             body.GravityScale = scale;

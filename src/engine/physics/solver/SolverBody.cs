@@ -50,18 +50,18 @@ internal sealed class SolverBody : SolverMirror
             return;
         }
 
-        // The solver pulls every body alike, so a body with a share of its own is pulled here instead.
-        var isPulledBySolver = _owner.UsesGravity && _owner.GravityScale == 1;
-        if (Body.AffectedByGravity != isPulledBySolver)
+        if (Body.AffectedByGravity != _owner.UsesGravity)
             Body.SetActivationState(true);
-        Body.AffectedByGravity = isPulledBySolver;
+        Body.AffectedByGravity = _owner.UsesGravity;
         Body.Damping = (LossOver(seconds, _owner.Damping), LossOver(seconds, _owner.AngularDamping));
         if (_owner.Velocity != (Vector3)Body.Velocity)
             Body.Velocity = _owner.Velocity;
         if (_owner.AngularVelocity.ClampLength(FastestSpin) is var spin && spin != (Vector3)Body.AngularVelocity)
             Body.AngularVelocity = spin;
-        if (_owner.UsesGravity && !isPulledBySolver)
-            Body.Velocity += Physics.Gravity * (_owner.GravityScale * seconds);
+
+        // The solver pulls every body alike, so the share above or below the world's pull is added here.
+        if (_owner.UsesGravity && _owner.GravityScale != 1 && Body.IsActive)
+            Body.Velocity += Physics.Gravity * ((_owner.GravityScale - 1) * seconds);
         _owner.VelocityBeforeStep = _owner.Velocity;
 
         // Looking ahead for contacts brakes a body before it touches, which keeps a heap astir and swallows a bounce.
