@@ -73,11 +73,11 @@ public class RigidbodyTests : PhysicsTest
 
         Play(1);
 
-        // Within a tick's pull, since a new body may start to fall a tick later or earlier.
+        // Within a tick of the world's pull, which a new body misses on its first step.
         foreach (var (body, scale) in bodies.Zip(scales))
         {
-            Near.Equal(-9.81f * scale, body.Velocity.Y, 0.01f + 0.2f * scale);
-            Near.Equal(-9.81f / 2 * scale, body.Node.Position.Y, 0.01f + 0.2f * scale);
+            Near.Equal(-9.81f * scale, body.Velocity.Y, 0.2f);
+            Near.Equal(-9.81f / 2 * scale, body.Node.Position.Y, 0.2f);
         }
     }
 
