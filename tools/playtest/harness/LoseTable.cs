@@ -48,6 +48,9 @@ public static class LoseTable
 
         // Pair match
         LoseRow.Never(401),
+
+        // Car photo shoot
+        LoseRow.Never(3401),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
