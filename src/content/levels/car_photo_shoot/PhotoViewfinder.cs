@@ -18,8 +18,11 @@ internal static class PhotoViewfinder
     private const int NotchCount = 9;
     private const float ShutterY = -790;
 
-    /// <summary>Spinner units per inch of finger movement, so that the grip stays under a finger that drags it.</summary>
-    private const float SliderSpeed = 2.5f;
+    /// <summary>
+    /// Spinner units per inch of finger movement, so that the grip stays under a finger that drags it: a spinner unit is
+    /// about 0.4 inch on screen, and the grip covers 25 / 60 of its way to the aim in a tick.
+    /// </summary>
+    private const float SliderSpeed = 6;
 
     private static readonly Vector3 BackLens = new(0.28f, 0.6f, 0.1f);
     private static readonly Vector3 Spinner = new(0, -0.55f, GlassFront);
