@@ -11,7 +11,6 @@ internal static class PhotoViewfinder
     public const int HeldLayer = 8;
 
     private const float PhoneHeight = 0.56f;
-    private const float ModelHeight = 1.91f;
     private const float GlassFront = -0.075f;
     private const float SpinnerScale = 0.22f;
     private const float NotchStep = 0.2f;
