@@ -60,6 +60,8 @@ public static class LoseTable
 
         // Charger plugging: a wall only costs points
         LoseRow.Never(2301, 2302),
+        // Car photo shoot
+        LoseRow.Never(3401),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
