@@ -48,6 +48,9 @@ public static class LoseTable
 
         // Pair match
         LoseRow.Never(401),
+
+        // Slap duel: slaps that miss the band cannot outlast the rival
+        LoseRow.Always(1501),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
