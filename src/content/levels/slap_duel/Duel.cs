@@ -72,7 +72,11 @@ internal static class Duel
         var end = root.AddEmpty("Mark", at, new(0, yaw, 0));
         fighter.Node.Attach(new SimpleMove
         {
-            startPoint = start, endPoint = end, duration = WalkSeconds, delay = WalkDelay, rotation = true,
+            startPoint = start,
+            endPoint = end,
+            duration = WalkSeconds,
+            delay = WalkDelay,
+            rotation = true,
             rotationDuration = WalkSeconds + 0.2f,
         });
         (fighter.Node.LocalPosition, fighter.Node.LocalRotation) = (corner, start.LocalRotation);

@@ -71,6 +71,8 @@ internal static class Fighters
             isUser = isUser,
         });
         sender.player = fighter;
+        var swing = figure.Node.Attach(new AudioSource { Clip = Sounds.Whoosh, Volume = 0.5f });
+        fighter.onSlap += _ => swing.Play();
         return fighter;
     }
 }

@@ -11,14 +11,24 @@ internal sealed class SlapDuelContent : MiniGameContent
 
     private static readonly Look Player = new()
     {
-        Skin = Look.Skins[1], Hair = Look.HairColors[0], Top = Palette.Blue, Accent = Palette.Sun,
-        Hairstyle = Hairstyle.Spiky, Outfit = Outfit.StarShirt,
+        Skin = Look.Skins[1],
+        Hair = Look.HairColors[0],
+        Top = Palette.Blue,
+        Accent = Palette.Sun,
+        Hairstyle = Hairstyle.Spiky,
+        Outfit = Outfit.StarShirt,
     };
 
     private static readonly Look Rival = new()
     {
-        Skin = Look.Skins[3], Hair = Look.HairColors[3], Top = Palette.Coral, Accent = Palette.Paper,
-        Hairstyle = Hairstyle.Balding, Outfit = Outfit.Stripes, HasMoustache = true, Rhythm = 0.4f,
+        Skin = Look.Skins[3],
+        Hair = Look.HairColors[3],
+        Top = Palette.Coral,
+        Accent = Palette.Paper,
+        Hairstyle = Hairstyle.Balding,
+        Outfit = Outfit.Stripes,
+        HasMoustache = true,
+        Rhythm = 0.4f,
     };
 
     public override Dictionary<string, Template<BaseMiniGame>> Templates =>

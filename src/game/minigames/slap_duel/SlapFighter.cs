@@ -43,6 +43,9 @@ public sealed class SlapFighter : Component
 
     public event Action? playerDied;
 
+    /// <summary>A slap has begun; true for a perfect one.</summary>
+    public event Action<bool>? onSlap;
+
     /// <summary>Health as a share of the starting health.</summary>
     public event Action<float>? onPlayerHealthChanged;
 
@@ -53,6 +56,7 @@ public sealed class SlapFighter : Component
 
         perfectHit = perfect;
         animator.SetTrigger(perfect ? PerfectHit : Hit);
+        onSlap?.Invoke(perfect);
     }
 
     public void GetHitEvent()
@@ -65,7 +69,7 @@ public sealed class SlapFighter : Component
 
     public void GetHit(bool isPerfect)
     {
-        health -= isPerfect ? PerfectDamage : NormalDamage; 
+        health -= isPerfect ? PerfectDamage : NormalDamage;
         onPlayerHealthChanged?.Invoke(health / _startHealth);
         if (health <= BruisedFrom)
             hitMaterial.Active = true;
