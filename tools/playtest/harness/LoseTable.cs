@@ -48,6 +48,15 @@ public static class LoseTable
 
         // Pair match
         LoseRow.Never(401),
+        // Domino phones
+        LoseRow.Always(801),
+
+        // Radio wave
+        LoseRow.Never(3301),
+        // Mosaic removal
+        LoseRow.Never(1301),
+        // Bag placing
+        LoseRow.Never(2401, 2404),
 
         // Slap duel: slaps that miss the band cannot outlast the rival
         LoseRow.Always(1501),
