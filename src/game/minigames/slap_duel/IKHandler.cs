@@ -27,7 +27,7 @@ public sealed class IKHandler : Component
 
     protected override void OnDisable() => animator.Enabled = false;
 
-    // Before the rig solves, which follows the clips in the same tick. The weights cross over as they always have: the
+    // Before the rig solves, which follows the clips in the same tick. The weights cross over on purpose: the
     // hands turn by the feet's rotation weights, and the left foot by the right foot's position weight.
     protected override void OnTick()
     {
