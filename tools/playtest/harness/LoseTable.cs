@@ -58,6 +58,9 @@ public static class LoseTable
         // Bag placing
         LoseRow.Never(2401, 2404),
 
+        // Charger plugging: a wall only costs points
+        LoseRow.Never(2301, 2302),
+
         // Slap duel: slaps that miss the band cannot outlast the rival
         LoseRow.Always(1501),
     ];
