@@ -62,6 +62,9 @@ public static class LoseTable
         LoseRow.Never(2301, 2302),
         // Car photo shoot
         LoseRow.Never(3401),
+
+        // Slap duel: slaps that miss the band cannot outlast the rival
+        LoseRow.Always(1501),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
