@@ -30,10 +30,14 @@ internal sealed class LastFrames(GL gl) : IDisposable
         return (last, next);
     }
 
+    /// <remarks>
+    /// A pass that skipped this frame starts again from its input next time, so its pictures hold nothing worth keeping.
+    /// They are freed at once: a full-size pair for every level's camera would otherwise stay for hundreds of frames.
+    /// </remarks>
     public void EndFrame()
     {
         _frame++;
-        _pictures.Age(1);
+        _pictures.Age(int.MaxValue);
         foreach (var (pass, kept) in _kept)
         {
             if (kept.Frame < _frame - 1)
