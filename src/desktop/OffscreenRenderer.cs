@@ -7,6 +7,7 @@ public sealed class OffscreenRenderer : IDisposable
 {
     private readonly GlWindow _window;
     private readonly GlRenderer _renderer;
+    private (int Width, int Height)? _frameSize;
 
     private OffscreenRenderer(GlWindow window) => (_window, _renderer) = (window, new GlRenderer(window.Gl));
 
@@ -20,6 +21,7 @@ public sealed class OffscreenRenderer : IDisposable
     public FrameStats Draw(int width, int height)
     {
         var (_, stats) = _renderer.Draw(width, height);
+        _frameSize = (width, height);
         _window.Gl.Finish();
         return stats;
     }
@@ -29,6 +31,10 @@ public sealed class OffscreenRenderer : IDisposable
     public byte[] CapturePng(int width, int height, bool isStill = true)
     {
         var bottomUp = _renderer.Draw(width, height, isStill).Picture.ReadPixels();
+
+        // A still among frames of another size leaves nothing for them to go on from.
+        if (_frameSize is { } frameSize && frameSize != (width, height))
+            _renderer.FreeSurfaces();
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var topDown = bitmap.GetPixelSpan();
         var stride = width * 4;
