@@ -13,14 +13,9 @@ public static class SurfacePicture
             if (map.Uses[texel] == TexelUse.None)
                 continue;
 
-            var color = colorAt(map.Points[texel], map.Normals[map.Triangles[texel]]);
-            var shown = picture.Pixels.AsSpan(4 * texel, 4);
-            (shown[0], shown[1], shown[2], shown[3]) = (Byte(color.R * color.A), Byte(color.G * color.A),
-                Byte(color.B * color.A), Byte(color.A));
+            picture.SetPixel(texel % width, texel / width, colorAt(map.Points[texel], map.Normals[map.Triangles[texel]]));
         }
 
         return picture;
     }
-
-    private static byte Byte(float value) => (byte)MathF.Round(Maths.Clamp01(value) * byte.MaxValue);
 }

@@ -32,6 +32,24 @@ public class Texture(int width, int height, TextureFormat format = TextureFormat
     /// <summary>After writing to these, call <see cref="MarkChanged"/>.</summary>
     public byte[] Pixels => field ??= new byte[BytesPerRow * Height];
 
+    /// <summary>The colour of a pixel of an <see cref="TextureFormat.Rgba"/> texture, with straight alpha.</summary>
+    public Color GetPixel(int x, int y)
+    {
+        var pixel = RgbaPixel(x, y);
+        var alpha = pixel[3] / (float)byte.MaxValue;
+        return alpha <= 0 ? Color.Clear : new(Channel(pixel[0]), Channel(pixel[1]), Channel(pixel[2]), alpha);
+
+        float Channel(byte premultiplied) => MathF.Min(premultiplied / (alpha * byte.MaxValue), 1);
+    }
+
+    /// <summary>Writes a colour with straight alpha; call <see cref="MarkChanged"/> once the writing is done.</summary>
+    public void SetPixel(int x, int y, Color color)
+    {
+        var pixel = RgbaPixel(x, y);
+        (pixel[0], pixel[1], pixel[2], pixel[3]) =
+            (Byte(color.R * color.A), Byte(color.G * color.A), Byte(color.B * color.A), Byte(color.A));
+    }
+
     public void MarkChanged(int firstRow, int rowCount) => MarkChanged(new(0, firstRow, Width, rowCount));
 
     public void MarkChanged(PixelRegion region)
@@ -72,5 +90,19 @@ public class Texture(int width, int height, TextureFormat format = TextureFormat
         if (_changes.Count > 0)
             _changes.RemoveAt(_changes.Count - 1);
         return region.Area > 0;
+    }
+
+    private static byte Byte(float value) => (byte)MathF.Round(Maths.Clamp01(value) * byte.MaxValue);
+
+    private Span<byte> RgbaPixel(int x, int y)
+    {
+        if (Format != TextureFormat.Rgba || (uint)x >= Width || (uint)y >= Height)
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(x), $"({x}, {y}) is no colour pixel of a {Width} x {Height} {Format} texture.");
+        }
+
+
+        return Pixels.AsSpan(y * BytesPerRow + 4 * x, 4);
     }
 }

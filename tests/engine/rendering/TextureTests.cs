@@ -29,4 +29,16 @@ public sealed class TextureTests : EngineTest
             sent.Add(region);
         Assert.Equal(taken, sent);
     }
+
+    [Fact]
+    public void APixelReadsBackTheColourWrittenWithStraightAlphaAndAClearOneAsClear()
+    {
+        var texture = new Texture(3, 2);
+        texture.SetPixel(2, 1, new Color(1, 0.5f, 0.2f, 0.6f));
+
+        Near.Equal(new Vector4(1, 0.5f, 0.2f, 0.6f), texture.GetPixel(2, 1).ToVector(), 0.01f);
+        Assert.Equal(Color.Clear, texture.GetPixel(0, 0));
+        Assert.Equal(0, texture.Pixels[0]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => texture.GetPixel(3, 0));
+    }
 }

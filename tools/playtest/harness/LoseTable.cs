@@ -53,6 +53,13 @@ public static class LoseTable
 
         // Radio wave
         LoseRow.Never(3301),
+        // Mosaic removal
+        LoseRow.Never(1301),
+        // Bag placing
+        LoseRow.Never(2401, 2404),
+
+        // Charger plugging: a wall only costs points
+        LoseRow.Never(2301, 2302),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);

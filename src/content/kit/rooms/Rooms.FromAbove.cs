@@ -3,7 +3,8 @@ namespace Swervolane.Content.Kit;
 // These are seen from above. The set is tipped up to face the camera, so that the phone is the same in every room.
 public static partial class Rooms
 {
-    private const float Surface = 0.085f;
+    /// <summary>How far behind its origin a set seen from above has its surface.</summary>
+    public const float Surface = 0.085f;
 
     /// <summary>Stands a thing on the surface, leaning back a little so that its side is seen.</summary>
     private static readonly Vector3 Standing = new(-62, 0, 0);

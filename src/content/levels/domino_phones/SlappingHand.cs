@@ -26,7 +26,7 @@ internal static class SlappingHand
         var local = root.AddEmpty("Hand local");
         var palm = local.AddEmpty(Palm);
         var hand = palm.Add(Hands.Right(HandPose.Open, sleeve: Palette.Orange), turn: new(90, 0, 0), scale: HandScale);
-        hand.Elbow = root.AddEmpty("Elbow", at: new(9, 3, -3));
+        hand.Elbow = root.AddEmpty("Elbow", at: new(6, 0, -9));
         var hitPoint = local.AddEmpty("Hit point", at: LookAhead);
         var dust = local.Add(Effects.DustPuff(Palette.Paper), at: new(0, -0.6f, 1.2f), scale: 2.5f);
         dust.Node.Add(Effects.Sparkles(Palette.Coral));

@@ -37,7 +37,7 @@ internal sealed class PerfectSliceContent : MiniGameContent
         foreach (var (food, lane, along, mass) in row)
             Board.Lay(root, food, new(lane, 0, along), mass);
 
-        var camera = root.Add(Cameras.Looking(new(0.1f, 7, -5.2f), new(0, 0, -0.05f), fieldOfView: 38));
+        var camera = root.Add(Cameras.Looking(new(0.3f, 7.5f, -5.5f), new(0.15f, 0, -0.1f), fieldOfView: 38));
         var cutter = Knife.Add(root, new(-0.05f, KnifeRest, FirstStroke), camera);
         var game = new PerfectSliceMiniGame { miniGameCamera = camera, cutter = cutter };
         var hint = root.Add(Ui.ScreenCanvas()).Node.Add(Hints.Hold()).At(140, -560).Node;

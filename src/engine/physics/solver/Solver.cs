@@ -45,7 +45,7 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         FollowObstacles(seconds);
         FollowBodies(seconds);
         foreach (var joint in _physics.Joints)
-            joint.Connect(MirrorOf(joint.Node.Get<Rigidbody>()), MirrorOf(joint.ConnectedBody));
+            joint.Connect(MirrorOf(joint.Node.Get<Rigidbody>(), seconds), MirrorOf(joint.ConnectedBody, seconds));
 
         World.Gravity = _physics.Gravity;
         World.Step(seconds, multiThread: false);
@@ -73,7 +73,22 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     public void Dispose() => World.Dispose();
 
-    private SolverBody? MirrorOf(Rigidbody? body) => body is null ? null : _bodies.GetValueOrDefault(body);
+    // A kinematic body is mirrored only once a joint holds it, since it has no shapes here and pushes nothing.
+    private SolverBody? MirrorOf(Rigidbody? body, float seconds)
+    {
+        if (body is null || !body.IsRunning)
+            return null;
+        if (!_bodies.TryGetValue(body, out var mirror))
+            (mirror = Mirror(body)).BeforeStep(seconds);
+        return mirror;
+    }
+
+    private SolverBody Mirror(Rigidbody body)
+    {
+        var mirror = _bodies[body] = new(this, body);
+        mirror.Body.BeginCollide += _mixFriction;
+        return mirror;
+    }
 
     private void FollowObstacles(float seconds)
     {
@@ -98,8 +113,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
         {
             if (!_bodies.TryGetValue(body, out var mirror))
             {
-                _bodies[body] = mirror = new(this, body);
-                mirror.Body.BeginCollide += _mixFriction;
+                if (body.IsKinematic)
+                    continue;
+                mirror = Mirror(body);
             }
 
             mirror.BeforeStep(seconds);
