@@ -57,6 +57,9 @@ public static class LoseTable
         LoseRow.Never(1301),
         // Bag placing
         LoseRow.Never(2401, 2404),
+
+        // Charger plugging: a wall only costs points
+        LoseRow.Never(2301, 2302),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
