@@ -71,6 +71,16 @@ internal sealed class GlRenderer : IDisposable
         return (result, stats);
     }
 
+    /// <summary>
+    /// Frees the surfaces that frames are drawn in, along with the picture that the last one returned. A still drawn larger
+    /// than the frames around it would otherwise hold several times their memory until the next frame.
+    /// </summary>
+    public void FreeSurfaces()
+    {
+        _surfaces.Dispose();
+        _passes.FreeSurfaces();
+    }
+
     public void Dispose()
     {
         _surfaces.Dispose();

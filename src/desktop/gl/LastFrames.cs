@@ -18,22 +18,31 @@ internal sealed class LastFrames(GL gl) : IDisposable
     /// Where the pass's result on the frame before lies, and where this frame's goes. A pass that did not run on that frame,
     /// or ran at another size, starts from <paramref name="input"/> instead, so it never shows a frame from long ago.
     /// </summary>
+    /// <remarks>An input of the pass's own size is read where it is, so a single frame, such as a still, needs one picture.</remarks>
     public (Surface Last, Surface Next) Of(ScreenPass pass, (int Width, int Height) size, Surface input)
     {
         var (width, height) = size;
         var isOdd = _frame % 2 == 1;
-        var last = _pictures[(pass, width, height, !isOdd)];
         var next = _pictures[(pass, width, height, isOdd)];
-        if (_kept.GetValueOrDefault(pass) != (_frame - 1, width, height))
-            input.StretchTo(last);
+        var hasLast = _kept.GetValueOrDefault(pass) == (_frame - 1, width, height);
         _kept[pass] = (_frame, width, height);
+        if (!hasLast && (input.Width, input.Height) == size)
+            return (input, next);
+
+        var last = _pictures[(pass, width, height, !isOdd)];
+        if (!hasLast)
+            input.StretchTo(last);
         return (last, next);
     }
 
+    /// <remarks>
+    /// A pass that skipped this frame starts again from its input next time, so its pictures hold nothing worth keeping.
+    /// They are freed at once: a full-size pair for every level's camera would otherwise stay for hundreds of frames.
+    /// </remarks>
     public void EndFrame()
     {
         _frame++;
-        _pictures.Age(1);
+        _pictures.Age(int.MaxValue);
         foreach (var (pass, kept) in _kept)
         {
             if (kept.Frame < _frame - 1)
@@ -41,5 +50,12 @@ internal sealed class LastFrames(GL gl) : IDisposable
         }
     }
 
-    public void Dispose() => _pictures.Dispose();
+    /// <summary>Frees every picture; each pass starts again from its input.</summary>
+    public void Clear()
+    {
+        _pictures.Dispose();
+        _kept.Clear();
+    }
+
+    public void Dispose() => Clear();
 }

@@ -108,11 +108,14 @@ internal sealed class PassChain : IDisposable
         _lastFrames.EndFrame();
     }
 
-    public void Dispose()
+    /// <summary>Frees every surface, and what passes kept of the last frame.</summary>
+    public void FreeSurfaces()
     {
         _surfaces.Dispose();
-        _lastFrames.Dispose();
+        _lastFrames.Clear();
     }
+
+    public void Dispose() => FreeSurfaces();
 
     /// <summary>Draws a smaller picture over the whole of a surface, filtered.</summary>
     private void Stretch(Surface picture, Surface surface)

@@ -88,14 +88,12 @@ internal sealed class Surface : IDisposable
             0, 0, Width, Height, 0, 0, other.Width, other.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
     }
 
-    /// <summary>RGBA, bottom row first.</summary>
-    public unsafe byte[] ReadPixels()
+    /// <summary>RGBA, bottom row first, into a span of four bytes a pixel.</summary>
+    public unsafe void ReadPixels(Span<byte> pixels)
     {
-        var pixels = new byte[Width * Height * 4];
         Bind();
-        fixed (byte* data = pixels)
+        fixed (byte* data = pixels[..(Width * Height * 4)])
             _gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, data);
-        return pixels;
     }
 
     public void Dispose()

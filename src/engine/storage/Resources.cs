@@ -60,6 +60,7 @@ public static class Resources
     public static void UnloadUnused()
     {
         SvgPicture.Unload();
+        MeshCache.DropUnasked();
 
         // Building meshes leaves large arrays behind, which the collector on its own is in no hurry to hand back.
         if (GC.GetGCMemoryInfo().TotalCommittedBytes < _settledHeapBytes + HeapSlackBytes)

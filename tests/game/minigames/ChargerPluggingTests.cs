@@ -39,7 +39,7 @@ public sealed class ChargerPluggingTests : GameTest
     public void ContactsAfterThePlugIsInChangeNothing()
     {
         var game = OpenMaze();
-        Do([.. Bot.For(game).PlayToWin(game)]);
+        Play.Perform(Bot.For(game).PlayToWin(game), () => _points >= 150);
         Assert.Equal(150, _points);
         var cable = game.lineRenderer.Points.Count;
 

@@ -106,6 +106,47 @@ public sealed class TrafficRacerTests : GameTest
         Assert.Equal((1, 1), (doors, finishes));
     }
 
+    // Rows that set off one after another used to close up into three-lane walls halfway down the road.
+    [Fact]
+    public void TheTrafficLeavesALaneOpenAllTheWayToTheEnd()
+    {
+        var game = Open<TrafficRacerMiniGame>(LevelId);
+        Do(Tap(Thumb));
+        var car = game.player;
+        car.Node.Position = car.Node.Position with { X = 40 };
+        var end = SnowRoadEnd(game) - 30;
+        while (car.Node.Position.Z < end)
+        {
+            Do(NextTick);
+            var wall = WallAhead(game.npcs, car.Node.Position.Z);
+            Assert.True(wall is null, $"all three lanes blocked at z {wall} when the player is at z {car.Node.Position.Z}");
+        }
+    }
+
+    // The bot used to judge the traffic as seen a reaction time ago against where its car is now, and cut in front of cars.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheBotWeavesToTheEndWithoutABump(int seed)
+    {
+        Options = Options with { Seed = seed };
+        var game = Open<TrafficRacerMiniGame>(LevelId);
+        var (bumps, shown) = (0, game.player.FailCount);
+        var bot = Bot.For(game);
+        while (game.IsPrepared)
+        {
+            Play.Perform(bot.PlayToWin(game).Append(Release), () =>
+            {
+                bumps += game.player.FailCount == shown ? 0 : 1;
+                shown = game.player.FailCount;
+                return !game.IsPrepared;
+            });
+        }
+
+        Assert.Equal((true, 0), (Play.WaitForVerdict(), bumps));
+    }
+
     private (TrafficRacerMiniGame Game, PlayerCar Car) Drive()
     {
         var game = Open<TrafficRacerMiniGame>(LevelId);
@@ -121,6 +162,25 @@ public sealed class TrafficRacerTests : GameTest
         var other = Scene.Root.GetAllInChildren<NPCCars>().First(npc => npc.Node.Position.X > 30);
         other.Node.Position = car.Node.Position + Vector3.Forward * ahead;
         return other;
+    }
+
+    /// <summary>
+    /// The first place ahead where every lane holds a car, each car counted as long as the road that a player needs to pass
+    /// it and swerve into the next lane; null if there is none.
+    /// </summary>
+    private static float? WallAhead(NPCCars[] traffic, float from)
+    {
+        const float passingRoom = 3.5f;
+        var bodies = traffic.Select(npc => npc.Node.Require<Collider>().WorldBounds).ToList();
+        for (var z = from; z < from + 80; z += 0.5f)
+        {
+            var lanes = bodies.Where(body => body.Min.Z - passingRoom < z && z < body.Max.Z + passingRoom)
+                .Select(body => MathF.Round(body.Center.X / Roads.LaneWidth)).Distinct().Count();
+            if (lanes == 3)
+                return z;
+        }
+
+        return null;
     }
 
     private static float SnowRoadEnd(TrafficRacerMiniGame game) =>

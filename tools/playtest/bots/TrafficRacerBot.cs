@@ -3,8 +3,9 @@ using _TrafficRacer.Scripts;
 namespace Swervolane.Playtest;
 
 /// <summary>
-/// Holds a thumb low on the screen and slides it to move the car into whichever lane is clear furthest ahead, as far as
-/// it saw the traffic a reaction time ago. At the end of the road it lets go and watches the car park itself.
+/// Holds a thumb low on the screen and slides it to move the car into whichever lane will be clear furthest ahead once the
+/// move is made. It sees the traffic a reaction time late, and reckons that each car has driven on since at the speed it
+/// was seen going. At the end of the road it lets go and watches the car park itself.
 /// </summary>
 public sealed class TrafficRacerBot : Bot<TrafficRacerMiniGame>
 {
@@ -14,6 +15,9 @@ public sealed class TrafficRacerBot : Bot<TrafficRacerMiniGame>
     private const float SecondsBetweenLooks = 0.2f;
     private const float LaneReach = 2.3f;
     private const float LookAhead = 70;
+
+    /// <summary>About how long a move into the next lane takes: a lane is judged by how open it is when the car gets there.</summary>
+    private const float PlanAhead = 0.4f;
 
     /// <summary>Half the car's length, and a little room.</summary>
     private const float CarReach = 2;
@@ -32,7 +36,7 @@ public sealed class TrafficRacerBot : Bot<TrafficRacerMiniGame>
         while (car.IsMoving)
         {
             if (Time.Now >= nextLook)
-                (lane, nextLook) = (ClearestLane(game, car.Node.Position), Time.Now + SecondsBetweenLooks);
+                (lane, nextLook) = (ClearestLane(game, car), Time.Now + SecondsBetweenLooks);
             var step = PixelsTowards(car, lane, finger) * Dice.Range(0.85f, 1.05f);
             finger += step;
             yield return Nudge(Vector2.UnitX * step);
@@ -55,10 +59,11 @@ public sealed class TrafficRacerBot : Bot<TrafficRacerMiniGame>
     }
 
     /// <summary>Of the three lanes, the one that is open furthest on the way there and beyond; of equally open ones, the nearest.</summary>
-    private static float ClearestLane(TrafficRacerMiniGame game, Vector3 at)
+    private static float ClearestLane(TrafficRacerMiniGame game, PlayerCar car)
     {
-        var traffic = game.npcs.Select(npc => Sight.Of(npc, () => npc.Node.Require<Collider>().WorldBounds)).ToList();
-        var open = Lanes.Select(lane => OpenAhead(traffic, lane, at)).ToArray();
+        var at = car.Node.Position;
+        var traffic = game.npcs.Select(npc => Sight.Of(npc, () => Seen.Of(npc))).ToList();
+        var open = Lanes.Select(lane => OpenAhead(traffic, lane, at, car.moveSpeed)).ToArray();
         var here = Array.IndexOf(Lanes, Lanes.MinBy(lane => MathF.Abs(lane - at.X)));
         var best = Enumerable.Range(0, Lanes.Length)
             .MaxBy(lane => (Crossing(open, here, lane), -Math.Abs(lane - here)));
@@ -75,9 +80,24 @@ public sealed class TrafficRacerBot : Bot<TrafficRacerMiniGame>
         return least;
     }
 
-    private static float OpenAhead(List<Bounds> traffic, float lane, Vector3 at) => traffic
-        .Where(body => MathF.Abs(body.Center.X - lane) < LaneReach && body.Max.Z > at.Z - CarReach)
-        .Select(body => MathF.Max(0, body.Min.Z - at.Z - CarReach))
+    /// <summary>
+    /// How far the lane is open ahead of the car once a move into it is made; a car whose nose is still alongside closes it.
+    /// </summary>
+    private static float OpenAhead(List<Seen> traffic, float lane, Vector3 at, float speed) => traffic
+        .Where(car => MathF.Abs(car.Body.Center.X - lane) < LaneReach && car.FrontIn(0) > at.Z - CarReach)
+        .Select(car => MathF.Max(0, car.BackIn(PlanAhead) - (at.Z + speed * PlanAhead) - CarReach))
         .DefaultIfEmpty(LookAhead)
         .Min();
+
+    /// <summary>A car of the traffic as it was seen, and how fast it was going then.</summary>
+    private readonly record struct Seen(Bounds Body, float Speed)
+    {
+        public static Seen Of(NPCCars npc) =>
+            new(npc.Node.Require<Collider>().WorldBounds, npc.IsMoving && npc.IsInRange ? npc.moveSpeed : 0);
+
+        /// <summary>Where its back is reckoned to be, so many seconds from now.</summary>
+        public float BackIn(float seconds) => Body.Min.Z + Speed * (Sight.ReactionSeconds + seconds);
+
+        public float FrontIn(float seconds) => Body.Max.Z + Speed * (Sight.ReactionSeconds + seconds);
+    }
 }
