@@ -64,6 +64,24 @@ public class RigidbodyTests : PhysicsTest
     }
 
     [Fact]
+    public void EachBodyFallsByItsOwnShareOfGravity()
+    {
+        var scales = new[] { 0.5f, 1, 2.5f };
+        var bodies = scales.Select((scale, i) => Drop(Cube(), new(i * 3, 0, 0))).ToArray();
+        foreach (var (body, scale) in bodies.Zip(scales))
+            body.GravityScale = scale;
+
+        Play(1);
+
+        // Within a tick of the world's pull, which a new body misses on its first step.
+        foreach (var (body, scale) in bodies.Zip(scales))
+        {
+            Near.Equal(-9.81f * scale, body.Velocity.Y, 0.2f);
+            Near.Equal(-9.81f / 2 * scale, body.Node.Position.Y, 0.2f);
+        }
+    }
+
+    [Fact]
     public void SurfacesDecideHowThingsSlideAndBounce()
     {
         Ground().Require<Collider>().Friction = 0;

@@ -60,11 +60,15 @@ public static class LoseTable
 
         // Charger plugging: a wall only costs points
         LoseRow.Never(2301, 2302),
+
         // Car photo shoot
         LoseRow.Never(3401),
 
         // Slap duel: slaps that miss the band cannot outlast the rival
         LoseRow.Always(1501),
+
+        // Bird course
+        LoseRow.Always(3101),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);

@@ -23,6 +23,9 @@ public sealed class Rigidbody : Component
 
     public bool UsesGravity { get; set; } = true;
 
+    /// <summary>How hard gravity pulls on this body alone, as a share of the world's: a light, floaty or a heavy thing.</summary>
+    public float GravityScale { get; set; } = 1;
+
     public float Mass { get; set => field = MathF.Max(value, 1e-4f); } = 1;
 
     /// <summary>The rate, per second, at which the velocity fades.</summary>

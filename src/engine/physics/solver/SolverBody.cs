@@ -58,6 +58,10 @@ internal sealed class SolverBody : SolverMirror
             Body.Velocity = _owner.Velocity;
         if (_owner.AngularVelocity.ClampLength(FastestSpin) is var spin && spin != (Vector3)Body.AngularVelocity)
             Body.AngularVelocity = spin;
+
+        // The solver pulls every body alike, so the share above or below the world's pull is added here.
+        if (_owner.UsesGravity && _owner.GravityScale != 1 && Body.IsActive)
+            Body.Velocity += Physics.Gravity * ((_owner.GravityScale - 1) * seconds);
         _owner.VelocityBeforeStep = _owner.Velocity;
 
         // Looking ahead for contacts brakes a body before it touches, which keeps a heap astir and swallows a bounce.
