@@ -44,8 +44,10 @@ public class ScreenPass(string shader)
     public virtual int Steps => 1;
 
     /// <summary>
-    /// Whether the pass works on each pixel alone: one step at full size that reads only <c>previous(uv)</c>, once, at its
-    /// own point. Such passes next to one another share one draw, each shading the colour that the one before gave.
+    /// Whether the pass reads what came before it only at its own point, once, through <c>incoming(uv)</c> (in a pass of one
+    /// step <c>previous(uv)</c> is the same), in a last step at full size, and its earlier steps not at all: they may read the
+    /// scene, its depth and their own results anywhere. Such passes next to one another share the draw of their last steps,
+    /// each shading the colour that the one before gave, after all their earlier steps.
     /// </summary>
     public virtual bool IsPointwise => false;
 
@@ -69,13 +71,17 @@ public class ScreenPass(string shader)
             if (!pass.IsActive)
                 continue;
 
-            steps += last is not null && last.SharesDrawWith(pass) ? 0 : pass.Steps;
+            steps += last is not null && last.SharesDrawWith(pass) ? pass.Steps - 1 : pass.Steps;
             last = pass;
         }
 
         return last is not null && last.DownscaleOf(last.Steps - 1) > 1 ? steps + 1 : steps;
     }
 
-    /// <summary>Whether the active pass after this one is drawn in the same draw as this.</summary>
-    public bool SharesDrawWith(ScreenPass next) => IsPointwise && next.IsPointwise && Downscale == 1 && next.Downscale == 1;
+    /// <summary>
+    /// Whether the active pass after this one is drawn in the same draw as this. A pass that keeps its result for the next
+    /// frame ends its draw, since that result is what it keeps.
+    /// </summary>
+    public bool SharesDrawWith(ScreenPass next) =>
+        IsPointwise && next.IsPointwise && !KeepsLastFrame && DownscaleOf(Steps - 1) == 1 && next.DownscaleOf(next.Steps - 1) == 1;
 }

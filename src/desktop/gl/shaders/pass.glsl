@@ -19,6 +19,9 @@ uniform vec4 lens;         // half the width and height seen at a depth of 1, or
 uniform vec4 passFrame;    // xy: a pixel of the virtual screen in uv
 out vec4 result;
 
+// Turns between the taps of a disc, so that they spread evenly however many there are.
+const float GoldenAngle = 2.39996;
+
 #define texel (1.0 / vec2(textureSize(previousPicture, 0)))
 #define virtualPixel (passFrame.xy)
 

@@ -8,8 +8,7 @@ public sealed class DepthOfField : ScreenPass
 {
     private const string Source = """
         uniform vec4 focus; // distance, half the sharp range, the largest blur in virtual pixels
-        const int Taps = 14;
-        const float GoldenAngle = 2.39996;
+        const int FocusTaps = 14;
 
         float blurAt(vec2 uv)
         {
@@ -18,23 +17,24 @@ public sealed class DepthOfField : ScreenPass
         }
 
         // Gathers a disc as wide as this pixel's blur, from neighbours whose own blur reaches this far, so a sharp
-        // thing keeps its edge against a blurred one behind it.
+        // thing keeps its edge against a blurred one behind it. It reads the scene as drawn, so that it can be gathered
+        // before the passes ahead of it, and their lines and shades fade where the picture blurs.
         vec4 gather(vec2 uv, float radius)
         {
-            vec4 sum = previous(uv);
+            vec4 sum = scene(uv);
             if (radius < 0.5)
                 return sum;
 
             float total = 1.0;
             mat2 turn = mat2(cos(GoldenAngle), sin(GoldenAngle), -sin(GoldenAngle), cos(GoldenAngle));
             vec2 direction = vec2(1.0, 0.0);
-            for (int i = 1; i < Taps; i++)
+            for (int i = 1; i < FocusTaps; i++)
             {
                 direction = turn * direction;
-                float reach = sqrt(float(i) / float(Taps)) * radius;
+                float reach = sqrt(float(i) / float(FocusTaps)) * radius;
                 vec2 at = uv + direction * reach * virtualPixel;
                 float weight = clamp(blurAt(at) - reach + 1.0, 0.0, 1.0);
-                sum += previous(at) * weight;
+                sum += scene(at) * weight;
                 total += weight;
             }
 
@@ -66,6 +66,8 @@ public sealed class DepthOfField : ScreenPass
 
     /// <summary>The blur of what is furthest off, in virtual pixels.</summary>
     public float MaxBlur { get; set; } = 14;
+
+    public override bool IsPointwise => true;
 
     public override int Order => 30;
 
