@@ -169,7 +169,7 @@ internal sealed class PassChain : IDisposable
         (Surface? Last, Surface? Next) kept = last.KeepsLastFrame ? _lastFrames.Of(last, SizeOf(last, last.Steps - 1, drawing), input) : default;
         var final = kept.Next ?? (stepsLeft - 1 == 0 ? result : FreeSurface(SizeOf(last, last.Steps - 1, drawing)));
         stepsLeft--;
-        PrepareShared(viewpoint, (input, input, scene, kept.Last));
+        PrepareShared(viewpoint, (input, input, scene, kept.Last), isInputWhole: (input.Width, input.Height) == (final.Width, final.Height));
         Cover(final);
         return stepsLeft == 0 && kept.Next is not null ? CopyOn(final, result) : final;
     }
@@ -220,9 +220,10 @@ internal sealed class PassChain : IDisposable
         SetOwnValues(program, pass, ref nextUnit);
     }
 
-    private void PrepareShared(in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures)
+    private void PrepareShared(
+        in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures, bool isInputWhole)
     {
-        var program = _shaders.Use("pass", fragmentSuffix: _sharedSources.Of(_sharing));
+        var program = _shaders.Use("pass", fragmentSuffix: _sharedSources.Of(_sharing, isInputWhole));
         var nextUnit = BindPictures(program, viewpoint, pictures);
         for (var i = 0; i < _sharing.Count; i++)
         {

@@ -9,26 +9,27 @@ namespace Swervolane.Desktop;
 /// </summary>
 internal sealed class SharedPassSource
 {
-    private readonly List<(string[] Shaders, string Source)> _known = [];
+    private readonly List<(string[] Shaders, bool IsInputWhole, string Source)> _known = [];
 
     /// <summary>The sampler of a pass's own earlier result, by its place among the passes that share the draw.</summary>
     public static string EarlierPicture(int place) => EarlierPictures[place];
 
     private static readonly string[] EarlierPictures = [.. Enumerable.Range(0, 16).Select(place => $"earlierPicture{place}")];
 
-    public string Of(List<ScreenPass> sharing)
+    /// <param name="isInputWhole">Whether the input is as large as the result, and so read pixel for pixel.</param>
+    public string Of(List<ScreenPass> sharing, bool isInputWhole)
     {
-        foreach (var (shaders, known) in _known)
+        foreach (var (shaders, isWhole, known) in _known)
         {
-            if (IsSharingOf(shaders, sharing))
+            if (isWhole == isInputWhole && IsSharingOf(shaders, sharing))
                 return known;
         }
 
-        _known.Add(([.. sharing.Select(pass => pass.Shader)], Build(sharing)));
+        _known.Add(([.. sharing.Select(pass => pass.Shader)], isInputWhole, Build(sharing, isInputWhole)));
         return _known[^1].Source;
     }
 
-    private static string Build(List<ScreenPass> sharing)
+    private static string Build(List<ScreenPass> sharing, bool isInputWhole)
     {
         // Every pass reads its input at its own point, so the colour so far is handed on in a variable, and each stage is
         // worked out once however often a pass asks for it.
@@ -57,7 +58,8 @@ internal sealed class SharedPassSource
                 source.Append("#undef texel\n#define texel (1.0 / vec2(textureSize(previousPicture, 0)))\n");
         }
 
-        source.Append("vec4 shade(vec2 uv)\n{\n    chained = texture(previousPicture, uv);\n");
+        var input = isInputWhole ? "texelFetch(previousPicture, ivec2(gl_FragCoord.xy), 0)" : "texture(previousPicture, uv)";
+        source.Append($"vec4 shade(vec2 uv)\n{{\n    chained = {input};\n");
         for (var i = 0; i < sharing.Count; i++)
             source.Append($"    chained = shade{i}(uv);\n");
         source.Append("    return chained;\n}\n");

@@ -31,7 +31,19 @@ vec4 incoming(vec2 uv) { return texture(incomingPicture, uv); }
 
 vec4 scene(vec2 uv) { return texture(scenePicture, uv); }
 
-vec4 lastFrame(vec2 uv) { return texture(lastFramePicture, uv); }
+// A software rasteriser pays for a filtered read several times over, so reads that fall on whole pixels take the
+// pixel as it is.
+vec4 pixelOf(sampler2D picture, vec2 uv)
+{
+    ivec2 size = textureSize(picture, 0);
+    return texelFetch(picture, clamp(ivec2(uv * vec2(size)), ivec2(0), size - 1), 0);
+}
+
+// The last frame is kept at the pass's own size, so it is read pixel for pixel.
+vec4 lastFrame(vec2 uv) { return pixelOf(lastFramePicture, uv); }
+
+// The scene at the pixel that holds a point, unfiltered.
+vec4 scenePixel(vec2 uv) { return pixelOf(scenePicture, uv); }
 
 float sceneDepth(vec2 uv)
 {

@@ -73,7 +73,7 @@ public sealed class DepthOfField : ScreenPass
 
     public override int Steps => 2;
 
-    public override int DownscaleOf(int step) => step == 0 ? 2 * Downscale : Downscale;
+    public override int DownscaleOf(int step) => step == 0 ? 4 * Downscale : Downscale;
 
     protected override bool HasEffect => MaxBlur > 0;
 

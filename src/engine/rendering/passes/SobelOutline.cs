@@ -12,13 +12,14 @@ public sealed class SobelOutline : ScreenPass
 
         float nearness(vec2 uv) { return 1.0 / sceneDepth(uv); }
 
-        float brightness(vec2 uv) { return dot(scene(uv).rgb, vec3(0.3, 0.59, 0.11)); }
+        float brightness(vec2 uv) { return dot(scenePixel(uv).rgb, vec3(0.3, 0.59, 0.11)); }
 
-        // The operator's two gradients from the four corners of its square alone: each pair of corners on a side stands
-        // for that side's three pixels, and the filtered texture already mixes in the pixels that they fall between.
+        // The operator's two gradients from the four corners of its square alone, each standing for the three pixels of
+        // its side. The corners lie on whole pixels of the scene, which are read unfiltered at a fraction of the cost.
         vec4 shade(vec2 uv)
         {
-            vec2 gap = virtualPixel * sobelShape.x;
+            vec2 scenePixelSize = 1.0 / vec2(textureSize(scenePicture, 0));
+            vec2 gap = max(floor(virtualPixel * sobelShape.x / scenePixelSize + 0.5), 1.0) * scenePixelSize;
             vec2 topLeft = uv + vec2(-gap.x, gap.y);
             vec2 topRight = uv + gap;
             vec2 bottomLeft = uv - gap;
