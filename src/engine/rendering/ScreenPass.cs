@@ -3,12 +3,13 @@ namespace Swervolane.Engine;
 /// <summary>One full-screen step over a camera's picture (see <see cref="Camera.Passes"/>).</summary>
 /// <param name="shader">
 /// GLSL that defines <c>vec4 shade(vec2 uv)</c>. It may call <c>previous(uv)</c> for the result of the pass before,
-/// <c>scene(uv)</c> for what the camera drew, <c>sceneDepth(uv)</c> for its depth in world units and
-/// <c>scenePoint(uv)</c> for the point seen there, relative to the camera and in its axes. <c>incoming(uv)</c> is what the
-/// pass was given, the result of the pass before, which stays at hand through all its steps. <c>lastFrame(uv)</c> is this
-/// pass's own result on the camera's last frame, when <see cref="KeepsLastFrame"/> is set. <c>texel</c> is the size of a
-/// pixel of <c>previous</c>, <c>virtualPixel</c> that of a pixel of the virtual screen, whose height is the picture's, and
-/// <c>stepIndex()</c> counts the <see cref="Steps"/> from 0. Colours are sRGB, premultiplied by alpha.
+/// <c>scene(uv)</c> for what the camera drew (<c>scenePixel(uv)</c> for the pixel there, unfiltered and far cheaper),
+/// <c>sceneDepth(uv)</c> for its depth in world units and <c>scenePoint(uv)</c> for the point seen there, relative to the
+/// camera and in its axes. <c>incoming(uv)</c> is what the pass was given, the result of the pass before, which stays at
+/// hand through all its steps. <c>lastFrame(uv)</c> is this pass's own result on the camera's last frame, read pixel for
+/// pixel, when <see cref="KeepsLastFrame"/> is set. <c>texel</c> is the size of a pixel of <c>previous</c>,
+/// <c>virtualPixel</c> that of a pixel of the virtual screen, whose height is the picture's, and <c>stepIndex()</c> counts
+/// the <see cref="Steps"/> from 0. Colours are sRGB, premultiplied by alpha.
 /// </param>
 public class ScreenPass(string shader)
 {
