@@ -169,7 +169,9 @@ internal sealed class PassChain : IDisposable
         (Surface? Last, Surface? Next) kept = last.KeepsLastFrame ? _lastFrames.Of(last, SizeOf(last, last.Steps - 1, drawing), input) : default;
         var final = kept.Next ?? (stepsLeft - 1 == 0 ? result : FreeSurface(SizeOf(last, last.Steps - 1, drawing)));
         stepsLeft--;
-        PrepareShared(viewpoint, (input, input, scene, kept.Last), isInputWhole: (input.Width, input.Height) == (final.Width, final.Height));
+        // A last frame that is the input itself stands for none.
+        var program = PrepareShared(viewpoint, (input, input, scene, kept.Last), isInputWhole: (input.Width, input.Height) == (final.Width, final.Height));
+        program.Set("lastFrameKnown", new(kept.Last is not null && kept.Last != input ? 1 : 0, 0, 0, 0));
         Cover(final);
         return stepsLeft == 0 && kept.Next is not null ? CopyOn(final, result) : final;
     }
@@ -220,7 +222,7 @@ internal sealed class PassChain : IDisposable
         SetOwnValues(program, pass, ref nextUnit);
     }
 
-    private void PrepareShared(
+    private ShaderProgram PrepareShared(
         in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures, bool isInputWhole)
     {
         var program = _shaders.Use("pass", fragmentSuffix: _sharedSources.Of(_sharing, isInputWhole));
@@ -235,6 +237,8 @@ internal sealed class PassChain : IDisposable
 
             SetOwnValues(program, _sharing[i], ref nextUnit);
         }
+
+        return program;
     }
 
     /// <summary>Binds what every pass may read, and returns the first texture unit left free.</summary>

@@ -33,10 +33,14 @@ internal sealed class SharedPassSource
     {
         // Every pass reads its input at its own point, so the colour so far is handed on in a variable, and each stage is
         // worked out once however often a pass asks for it.
-        var source = new StringBuilder("vec4 chained;\n");
+        var source = new StringBuilder("vec4 chained;\nuniform vec4 lastFrameKnown;\n");
         for (var i = 0; i < sharing.Count; i++)
         {
             var pass = sharing[i];
+
+            // With no last frame, a pass that keeps its result goes on from its input, which here is the colour so far.
+            if (i > 0 && pass.KeepsLastFrame)
+                source.Append("#define lastFrame(at) (lastFrameKnown.x > 0.5 ? pixelOf(lastFramePicture, at) : chained)\n");
             var hasEarlier = pass.Steps > 1;
             source.Append($"int stepIndex{i}() {{ return {pass.Steps - 1}; }}\n");
             source.Append($"vec4 incoming{i}(vec2 uv) {{ return chained; }}\n");
@@ -54,6 +58,8 @@ internal sealed class SharedPassSource
             source.Append($"#define stepIndex stepIndex{i}\n#define incoming incoming{i}\n#define previous previous{i}\n");
             source.Append($"#define shade shade{i}\n{pass.Shader}\n");
             source.Append("#undef shade\n#undef previous\n#undef incoming\n#undef stepIndex\n");
+            if (i > 0 && pass.KeepsLastFrame)
+                source.Append("#undef lastFrame\n");
             if (hasEarlier)
                 source.Append("#undef texel\n#define texel (1.0 / vec2(textureSize(previousPicture, 0)))\n");
         }

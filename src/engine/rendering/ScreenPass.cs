@@ -52,6 +52,12 @@ public class ScreenPass(string shader)
     /// </summary>
     public virtual bool IsPointwise => false;
 
+    /// <summary>
+    /// Whether the earlier steps of a pointwise pass read what came before, as a blur of the picture so far does: such a
+    /// pass begins a shared draw, and never joins the one before.
+    /// </summary>
+    public virtual bool EarlyStepsReadInput => false;
+
     /// <summary>Whether the renderer keeps this pass's result for <c>lastFrame(uv)</c> on the next frame.</summary>
     public virtual bool KeepsLastFrame => false;
 
@@ -84,5 +90,6 @@ public class ScreenPass(string shader)
     /// frame ends its draw, since that result is what it keeps.
     /// </summary>
     public bool SharesDrawWith(ScreenPass next) =>
-        IsPointwise && next.IsPointwise && !KeepsLastFrame && DownscaleOf(Steps - 1) == 1 && next.DownscaleOf(next.Steps - 1) == 1;
+        IsPointwise && next.IsPointwise && !KeepsLastFrame && !next.EarlyStepsReadInput
+        && DownscaleOf(Steps - 1) == 1 && next.DownscaleOf(next.Steps - 1) == 1;
 }

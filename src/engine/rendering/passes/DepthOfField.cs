@@ -2,7 +2,7 @@ namespace Swervolane.Engine;
 
 /// <summary>
 /// Keeps what lies near the focus sharp, and blurs what is nearer or further the more, the further it is off. The blur is
-/// gathered at a quarter of the width and height, and laid over the full picture only where it is wide enough to hide that.
+/// gathered at half size, and laid over the full picture only where it is wide enough to hide that.
 /// </summary>
 public sealed class DepthOfField : ScreenPass
 {
@@ -17,11 +17,10 @@ public sealed class DepthOfField : ScreenPass
         }
 
         // Gathers a disc as wide as this pixel's blur, from neighbours whose own blur reaches this far, so a sharp
-        // thing keeps its edge against a blurred one behind it. It reads the scene as drawn, so that it can be gathered
-        // before the passes ahead of it, and their lines and shades fade where the picture blurs.
+        // thing keeps its edge against a blurred one behind it.
         vec4 gather(vec2 uv, float radius)
         {
-            vec4 sum = scene(uv);
+            vec4 sum = previous(uv);
             if (radius < 0.5)
                 return sum;
 
@@ -34,7 +33,7 @@ public sealed class DepthOfField : ScreenPass
                 float reach = sqrt(float(i) / float(FocusTaps)) * radius;
                 vec2 at = uv + direction * reach * virtualPixel;
                 float weight = clamp(blurAt(at) - reach + 1.0, 0.0, 1.0);
-                sum += scene(at) * weight;
+                sum += previous(at) * weight;
                 total += weight;
             }
 
@@ -69,11 +68,14 @@ public sealed class DepthOfField : ScreenPass
 
     public override bool IsPointwise => true;
 
+    // It blurs the outlines and shades of the passes before it too.
+    public override bool EarlyStepsReadInput => true;
+
     public override int Order => 30;
 
     public override int Steps => 2;
 
-    public override int DownscaleOf(int step) => step == 0 ? 4 * Downscale : Downscale;
+    public override int DownscaleOf(int step) => step == 0 ? 2 * Downscale : Downscale;
 
     protected override bool HasEffect => MaxBlur > 0;
 
