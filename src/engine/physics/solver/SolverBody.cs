@@ -59,6 +59,10 @@ internal sealed class SolverBody : SolverMirror
         if (_owner.AngularVelocity.ClampLength(FastestSpin) is var spin && spin != (Vector3)Body.AngularVelocity)
             Body.AngularVelocity = spin;
 
+        // A sleeping body reads as still, so any velocity it has was set since, however slow, and the solver must move it.
+        if (!Body.IsActive && (_owner.Velocity != Vector3.Zero || _owner.AngularVelocity != Vector3.Zero))
+            Body.SetActivationState(true);
+
         // The solver pulls every body alike, so the share above or below the world's pull is added here.
         if (_owner.UsesGravity && _owner.GravityScale != 1 && Body.IsActive)
             Body.Velocity += Physics.Gravity * ((_owner.GravityScale - 1) * seconds);
