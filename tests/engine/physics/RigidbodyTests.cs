@@ -135,8 +135,8 @@ public class RigidbodyTests : PhysicsTest
 
     /// <summary>
     /// A flyer whose rule sets its velocity on every tick, with no gravity to keep it astir and its depth and turn locked:
-    /// slow enough to fall asleep on the way, fast enough for the solver to look ahead and stop it short, and asleep
-    /// before it sets off.
+    /// slow enough to fall asleep on the way, fast enough for the solver to stop it short, and asleep before it sets off.
+    /// Pressed on against the wall, it slides along no locked axis.
     /// </summary>
     [Theory]
     [InlineData(false, 1, 0.05f, 0.1f, 0)]
@@ -144,7 +144,7 @@ public class RigidbodyTests : PhysicsTest
     [InlineData(false, 1, 4.5f, 2.35f, 0)]
     [InlineData(false, 1, 4.5f, 2.35f, 2)]
     [InlineData(true, 0, 30, 5, 0)]
-    public void ABodyDrivenIntoAWallWithoutGravityHitsIt(
+    public void ABodyDrivenIntoAWallWithoutGravityHitsItAndStaysThere(
         bool usesGravity, float gravityScale, float speed, float gap, float restSeconds)
     {
         const float Radius = 0.4f;
@@ -157,10 +157,11 @@ public class RigidbodyTests : PhysicsTest
 
         driver.Velocity = Vector3.Right * speed;
         PlayUntil(() => ear.Collisions.Count > 0, 2 * gap / speed);
+        Play(1);
 
         Assert.Same(wall, ear.Collisions[0].Other.Node);
         Near.Equal(Vector3.Left, ear.Collisions[0].Normal, 0.05f);
-        Assert.InRange(body.Node.Position.X, gap - 0.05f, gap + speed * Time.TickLength + 0.01f);
+        Near.Equal(new Vector3(gap, 2, 0), body.Node.Position, 0.05f);
     }
 
     private (Vector3 Position, Quaternion Rotation)[] ShovedHeap()
