@@ -3,7 +3,7 @@ namespace Swervolane.Engine;
 /// <summary>Fills a view: asks the drawables for their geometry, drops what cannot be seen and sorts the rest.</summary>
 internal sealed class ViewCollector : IDrawTarget
 {
-    /// <summary>The thickness of fog from which blended meshes fade out; the mesh shader has the same number.</summary>
+    /// <summary>The thickness of fog from which blended meshes fade out; the shaders have the same number.</summary>
     private const float FadingFog = 0.55f;
 
     /// <summary>Only what rises this far above the eye hides enough of the sky to be worth fading.</summary>
