@@ -52,6 +52,7 @@ internal sealed class GlRenderer : IDisposable
     {
         var isMultisampled = isStill || !_isSoftware;
         var stats = _frame.Build();
+        _painter.BeginFrame();
         foreach (var view in _frame.TextureViews)
         {
             var target = _resources.TargetOf(view.Camera!);

@@ -47,6 +47,25 @@ public class RenderFrameTests : EngineTest
         Assert.Single(_frame.World.ShadowCasters.Instances.ToArray());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextureCameraThatSharesShadowsCollectsNoCastersOfItsOwn(bool shares)
+    {
+        Lighting.Current.Sun = new Sun(new Vector3(90, 0, 0), Color.White);
+        var lens = Place(new Camera { Target = new RenderTexture(8, 8), SharesShadows = shares });
+        AddSquare(new(0, 0, 10));
+
+        _frame.Build();
+
+        var view = Assert.Single(_frame.TextureViews.ToArray());
+        Assert.Same(lens, view.Camera);
+        Assert.Equal(shares ? 0 : 1, view.ShadowCasters.Instances.Length);
+        Assert.Same(shares ? _frame.World : view, view.ShadowSource);
+        Assert.True(view.IsShadowed);
+        Assert.Single(_frame.World.ShadowCasters.Instances.ToArray());
+    }
+
     [Fact]
     public void TheShadowMapMovesInWholeTexels()
     {

@@ -41,6 +41,7 @@ internal static class PhotoViewfinder
             FieldOfView = 52,
             Layers = LayerMask.Of(0),
             Target = new RenderTexture(360, 720),
+            SharesShadows = true,
         });
         var blur = lens.Node.Attach(new CarPhotoBlurCameraTest { cam = lens, pixelsPerSize = 9 });
         handset.Wallpaper.Sprite = Sprite.From(lens.Target!);

@@ -25,13 +25,14 @@ internal sealed class ViewCollector : IDrawTarget
 
     public Camera Camera { get; private set; } = null!;
 
-    public void Fill(RenderView view, Camera? camera, Lighting lighting, bool isOverlay = false)
+    /// <param name="shadowSource">A view already filled whose shadow map this one is drawn with, or null for its own.</param>
+    public void Fill(RenderView view, Camera? camera, Lighting lighting, bool isOverlay = false, RenderView? shadowSource = null)
     {
-        view.Reset(camera, lighting, isOverlay);
+        view.Reset(camera, lighting, isOverlay, shadowSource);
         if (camera is null)
             return;
 
-        Aim(view, camera);
+        Aim(view, camera, ownsShadows: shadowSource is null);
         foreach (var drawable in Drawable.Ungrouped)
         {
             if (drawable is IDrawGroup { IsOverlay: true } == isOverlay && camera.Layers.Contains(drawable.Node.Layer))
@@ -108,7 +109,7 @@ internal sealed class ViewCollector : IDrawTarget
             _ordered.AddFlat(style, polygon);
     }
 
-    private void Aim(RenderView view, Camera camera)
+    private void Aim(RenderView view, Camera camera, bool ownsShadows)
     {
         var (viewpoint, lighting) = (view.Viewpoint, view.Lighting);
         var unfogged = viewpoint.UpTo(lighting.SightDistance);
@@ -120,7 +121,7 @@ internal sealed class ViewCollector : IDrawTarget
         _frustumInFog.Fit(unfogged);
 
         _shadows = null;
-        if (lighting is { HasShadows: true, Sun: { } sun })
+        if (ownsShadows && lighting is { HasShadows: true, Sun: { } sun })
             (_shadows = view.ShadowVolume).Fit(unfogged, sun);
     }
 
