@@ -51,6 +51,12 @@ public sealed class Camera : Component
     /// </summary>
     public bool SharesShadows { get; set; }
 
+    /// <summary>
+    /// An opaque rectangle in front of the camera, such as a phone's screen held up before the eye. Meshes that lie wholly
+    /// behind it are not drawn, though they still cast their shadows.
+    /// </summary>
+    public RectNode? Occluder { get; set; }
+
     /// <summary>Run in order over what the camera has drawn, before screen canvases are laid on top.</summary>
     public List<ScreenPass> Passes { get; } = [];
 

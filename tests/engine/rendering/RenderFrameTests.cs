@@ -67,6 +67,28 @@ public class RenderFrameTests : EngineTest
     }
 
     [Fact]
+    public void WhatLiesWhollyBehindTheOccluderIsNotDrawnButStillCastsItsShadow()
+    {
+        Lighting.Current.Sun = new Sun(new Vector3(90, 0, 0), Color.White);
+        Color behind = new(1, 0, 0), aside = new(0, 1, 0), before = new(0, 0, 1);
+        var screen = Scene.Root.Add(new RectNode("Screen") { SizeDelta = new(2, 2) }, at: new(0, 0, 5));
+        _camera.Occluder = screen;
+        AddSquare(new(0, 0, 20)).Tint = behind;
+        AddSquare(new(4.2f, 0, 20)).Tint = aside;
+        AddSquare(new(0, 0, 3)).Tint = before;
+
+        _frame.Build();
+        Assert.Equivalent(new[] { before, aside }, Drawn(), strict: true);
+        Assert.Equal(3, _frame.World.ShadowCasters.Instances.Length);
+
+        screen.Active = false;
+        _frame.Build();
+        Assert.Equal(3, Drawn().Length);
+
+        Color[] Drawn() => _frame.World.Opaque.Instances.ToArray().Select(instance => instance.Color).ToArray();
+    }
+
+    [Fact]
     public void TheShadowMapMovesInWholeTexels()
     {
         var before = TexelOfOrigin();

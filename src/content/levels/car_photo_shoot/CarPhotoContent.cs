@@ -42,6 +42,7 @@ public sealed class CarPhotoContent : MiniGameContent
         var eye = root.Add(Cameras.Looking(Eye, LookAt, fieldOfView: 60));
         var skin = Rng.Pick(Look.Skins);
         var view = PhotoViewfinder.Add(eye.Node, PhoneInView, skin);
+        eye.Occluder = view.Display;
         var side = Rng.Chance(0.5f) ? 1 : -1;
         var model = PhotoModel.Add(root, ModelSpot, StartYaw, view.Phone.ikTarget, RotationSpeed);
 

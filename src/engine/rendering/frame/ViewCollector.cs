@@ -17,6 +17,7 @@ internal sealed class ViewCollector : IDrawTarget
     private readonly InstanceQueue _opaque = new();
     private readonly InstanceQueue _fading = new();
     private readonly OrderedQueue _ordered = new();
+    private readonly Occlusion _occlusion = new();
     private ShadowVolume? _shadows;
     private Vector3 _eye;
     private Vector3 _forward;
@@ -52,7 +53,8 @@ internal sealed class ViewCollector : IDrawTarget
         var color = material.Color * tint;
         var bounds = mesh.Bounds.Transformed(world);
         var isSolid = material.Blend == BlendMode.Opaque;
-        var isSeen = (material.IsFogged ? _frustumInFog : _frustum).Touches(bounds) && !IsBeingDrawn(material.Texture);
+        var isSeen = (material.IsFogged ? _frustumInFog : _frustum).Touches(bounds) && !IsBeingDrawn(material.Texture)
+            && !_occlusion.Hides(bounds);
         var shades = castsShadow && isSolid && color.A > 0.5f && _shadows?.IsShadedBy(bounds) == true;
         if (!(isSeen || shades) || color.A <= 0 || mesh.TriangleCount == 0 || bounds.Min == bounds.Max)
             return;
@@ -81,7 +83,8 @@ internal sealed class ViewCollector : IDrawTarget
     public void DrawOutline(Mesh mesh, in Matrix4x4 world, Outline outline)
     {
         var bounds = mesh.Bounds.Transformed(world);
-        if (outline.Width <= 0 || outline.Color.A <= 0 || mesh.TriangleCount == 0 || !_frustumInFog.Touches(bounds))
+        if (outline.Width <= 0 || outline.Color.A <= 0 || mesh.TriangleCount == 0 || !_frustumInFog.Touches(bounds)
+            || _occlusion.Hides(bounds))
             return;
 
         var isSolid = outline.Color.A >= 1;
@@ -119,6 +122,7 @@ internal sealed class ViewCollector : IDrawTarget
             : float.PositiveInfinity;
         _frustum.Fit(viewpoint);
         _frustumInFog.Fit(unfogged);
+        _occlusion.Fit(viewpoint, camera.Occluder);
 
         _shadows = null;
         if (ownsShadows && lighting is { HasShadows: true, Sun: { } sun })
