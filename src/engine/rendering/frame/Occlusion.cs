@@ -38,15 +38,18 @@ internal sealed class Occlusion
         _isOn = true;
     }
 
-    public bool Hides(in Bounds bounds)
+    /// <summary>Whether a box, placed in the world by a matrix, lies wholly behind the rectangle.</summary>
+    public bool Hides(in Bounds bounds, in Matrix4x4 world)
     {
         if (!_isOn)
             return false;
 
+        // The corners of the box as placed, which hug a turned part more closely than a box around it in world space.
         for (var i = 0; i < 8; i++)
         {
-            var corner = new Vector3((i & 1) == 0 ? bounds.Min.X : bounds.Max.X, (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+            var local = new Vector3((i & 1) == 0 ? bounds.Min.X : bounds.Max.X, (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
                 (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            var corner = Vector3.Transform(local, world);
             if (DepthOf(corner) <= _depth)
                 return false;
 

@@ -54,7 +54,7 @@ internal sealed class ViewCollector : IDrawTarget
         var bounds = mesh.Bounds.Transformed(world);
         var isSolid = material.Blend == BlendMode.Opaque;
         var isSeen = (material.IsFogged ? _frustumInFog : _frustum).Touches(bounds) && !IsBeingDrawn(material.Texture)
-            && !_occlusion.Hides(bounds);
+            && !_occlusion.Hides(mesh.Bounds, world);
         var shades = castsShadow && isSolid && color.A > 0.5f && _shadows?.IsShadedBy(bounds) == true;
         if (!(isSeen || shades) || color.A <= 0 || mesh.TriangleCount == 0 || bounds.Min == bounds.Max)
             return;
@@ -84,7 +84,7 @@ internal sealed class ViewCollector : IDrawTarget
     {
         var bounds = mesh.Bounds.Transformed(world);
         if (outline.Width <= 0 || outline.Color.A <= 0 || mesh.TriangleCount == 0 || !_frustumInFog.Touches(bounds)
-            || _occlusion.Hides(bounds))
+            || _occlusion.Hides(mesh.Bounds, world))
             return;
 
         var isSolid = outline.Color.A >= 1;
