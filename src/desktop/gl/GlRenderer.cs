@@ -55,7 +55,7 @@ internal sealed class GlRenderer : IDisposable
         _painter.BeginFrame();
         foreach (var view in _frame.TextureViews)
         {
-            var target = _resources.TargetOf(view.Camera!);
+            var target = _resources.TargetOf(view.Camera!, height);
             DrawView(view, target.Width, target.Height, isMultisampled).CopyTo(target.Framebuffer);
         }
 
