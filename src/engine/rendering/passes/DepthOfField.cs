@@ -2,7 +2,7 @@ namespace Swervolane.Engine;
 
 /// <summary>
 /// Keeps what lies near the focus sharp, and blurs what is nearer or further the more, the further it is off. The blur is
-/// gathered at half size, and laid over the full picture only where it is wide enough to hide that.
+/// gathered at a quarter of the width and height, and laid over the full picture only where it is wide enough to hide that.
 /// </summary>
 public sealed class DepthOfField : ScreenPass
 {
@@ -75,7 +75,7 @@ public sealed class DepthOfField : ScreenPass
 
     public override int Steps => 2;
 
-    public override int DownscaleOf(int step) => step == 0 ? 2 * Downscale : Downscale;
+    public override int DownscaleOf(int step) => step == 0 ? 4 * Downscale : Downscale;
 
     protected override bool HasEffect => MaxBlur > 0;
 
