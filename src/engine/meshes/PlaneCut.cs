@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Swervolane.Engine;
 
 /// <summary>
-/// The work of <see cref="MeshSlicer"/>, with the room it works in. It keeps that room from one cut to the next, so that a
-/// run's cuts, which come in the middle of play, allocate nothing but what they give back.
+/// The work of <see cref="MeshSlicer"/>, with the room it works in. It keeps that room from one cut to the next, so that
+/// cuts, which come in the middle of play, allocate nothing but what they give back.
 /// </summary>
 internal sealed class PlaneCut
 {
@@ -17,7 +17,7 @@ internal sealed class PlaneCut
     private readonly SliceRim _rim = new();
     private float[] _distances = [];
 
-    public bool TrySlice(Mesh mesh, Plane plane, Color capColor, out SlicedMesh halves)
+    public bool TrySlice(Mesh mesh, Plane plane, Color capColor, SliceArrays arrays, out SlicedMesh halves)
     {
         halves = default;
         plane = Plane.Normalize(plane);
@@ -40,7 +40,18 @@ internal sealed class PlaneCut
             return false;
 
         _rim.Cap(_pool, _back, _front, plane.Normal, capColor);
-        halves = new(_back.ToMesh(_pool), _front.ToMesh(_pool));
+        // The larger half asks for arrays first, so that it gets those of the piece that the last cut left, if it is gone.
+        if (_back.CornerCount >= _front.CornerCount)
+        {
+            var back = _back.ToMesh(_pool, arrays);
+            halves = new(back, _front.ToMesh(_pool, arrays));
+        }
+        else
+        {
+            var front = _front.ToMesh(_pool, arrays);
+            halves = new(_back.ToMesh(_pool, arrays), front);
+        }
+
         return true;
     }
 

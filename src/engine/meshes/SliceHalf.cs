@@ -10,6 +10,8 @@ internal sealed class SliceHalf
 
     public bool IsEmpty => _corners.Count == 0;
 
+    public int CornerCount => _corners.Count;
+
     /// <summary>Empties it, with room for as many corners as the whole had.</summary>
     public void Clear(int wholeCorners)
     {
@@ -26,8 +28,8 @@ internal sealed class SliceHalf
             _corners.AddRange(a, b, c);
     }
 
-    /// <summary>Numbers the corners in the order they first come, straight into arrays of the mesh's size.</summary>
-    public Mesh ToMesh(List<MeshVertex> pool)
+    /// <summary>Numbers the corners in the order they first come, straight into arrays that are long enough.</summary>
+    public Mesh ToMesh(List<MeshVertex> pool, SliceArrays arrays)
     {
         if (_indexOf.Length < pool.Count)
             _indexOf = new int[pool.Count * 2];
@@ -42,7 +44,7 @@ internal sealed class SliceHalf
         }
 
         var source = CollectionsMarshal.AsSpan(pool);
-        var (vertices, indices) = (new MeshVertex[count], new int[corners.Length]);
+        var (vertices, indices) = (arrays.Vertices(count), arrays.Indices(corners.Length));
         for (var i = 0; i < corners.Length; i++)
         {
             var index = _indexOf[corners[i]];
@@ -50,6 +52,6 @@ internal sealed class SliceHalf
             indices[i] = index;
         }
 
-        return new(vertices, indices);
+        return new(vertices, count, indices, corners.Length);
     }
 }
