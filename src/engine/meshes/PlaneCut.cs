@@ -27,8 +27,8 @@ internal sealed class PlaneCut
         // Room for the cut's new corners too, taken in one step rather than by doubling.
         var indices = mesh.Indices;
         _pool.Clear();
-        _pool.EnsureCapacity(mesh.Vertices.Length * 3 / 2);
-        _pool.AddRange(mesh.Vertices);
+        _pool.EnsureCapacity(mesh.VertexCount * 3 / 2);
+        mesh.CopyVerticesTo(_pool);
         _cutOfEdge.Clear();
         _back.Clear(indices.Length);
         _front.Clear(indices.Length);
@@ -58,15 +58,14 @@ internal sealed class PlaneCut
     /// <summary>Finds each corner's distance from the plane, and whether there are corners on both sides of it.</summary>
     private bool Measure(Mesh mesh, Plane plane)
     {
-        var vertices = mesh.Vertices;
-        if (_distances.Length < vertices.Length)
-            _distances = new float[vertices.Length * 2];
+        if (_distances.Length < mesh.VertexCount)
+            _distances = new float[mesh.VertexCount * 2];
 
         var tolerance = mesh.Bounds.Size.Length() * OnPlaneShare;
         var (isAnyBehind, isAnyInFront) = (false, false);
-        for (var i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < mesh.VertexCount; i++)
         {
-            var distance = Plane.DotCoordinate(plane, vertices[i].Position);
+            var distance = Plane.DotCoordinate(plane, mesh.PositionOf(i));
             _distances[i] = MathF.Abs(distance) < tolerance ? 0 : distance;
             isAnyBehind |= _distances[i] < 0;
             isAnyInFront |= _distances[i] > 0;

@@ -9,10 +9,10 @@ internal sealed class SliceArrays
     // Enough for the pieces that a few cuts in a tick replace. The longest are kept, since they can take any half.
     private const int MostKept = 8;
 
-    private readonly List<MeshVertex[]> _vertices = [];
+    private readonly List<PackedVertex[]> _vertices = [];
     private readonly List<int[]> _indices = [];
 
-    public MeshVertex[] Vertices(int count) => Take(_vertices, count);
+    public PackedVertex[] Vertices(int count) => Take(_vertices, count);
 
     public int[] Indices(int count) => Take(_indices, count);
 

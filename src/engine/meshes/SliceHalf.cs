@@ -28,7 +28,7 @@ internal sealed class SliceHalf
             _corners.AddRange(a, b, c);
     }
 
-    /// <summary>Numbers the corners in the order they first come, straight into arrays that are long enough.</summary>
+    /// <summary>Numbers the corners in the order they first come, straight into packed arrays that are long enough.</summary>
     public Mesh ToMesh(List<MeshVertex> pool, SliceArrays arrays)
     {
         if (_indexOf.Length < pool.Count)
@@ -43,12 +43,14 @@ internal sealed class SliceHalf
                 _indexOf[corner] = count++;
         }
 
+        // Numbered in the order they first come, each corner is packed where its number first comes.
         var source = CollectionsMarshal.AsSpan(pool);
-        var (vertices, indices) = (arrays.Vertices(count), arrays.Indices(corners.Length));
+        var (vertices, indices, packed) = (arrays.Vertices(count), arrays.Indices(corners.Length), 0);
         for (var i = 0; i < corners.Length; i++)
         {
             var index = _indexOf[corners[i]];
-            vertices[index] = source[corners[i]];
+            if (index == packed)
+                vertices[packed++] = new(source[corners[i]]);
             indices[i] = index;
         }
 

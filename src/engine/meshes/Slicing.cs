@@ -70,12 +70,11 @@ public static class Slicing
 
     private static float VolumeOf(Mesh mesh)
     {
-        var vertices = mesh.Vertices;
         var indices = mesh.Indices;
         var volume = 0f;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var (a, b, c) = (mesh.PositionOf(indices[i]), mesh.PositionOf(indices[i + 1]), mesh.PositionOf(indices[i + 2]));
             volume += Vector3.Dot(a, Vector3.Cross(b - a, c - a));
         }
 

@@ -9,6 +9,7 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color
 public sealed class Mesh
 {
     private MeshVertex[] _vertices;
+    private PackedVertex[]? _packed;
     private int[] _indices;
     private int _vertexCount;
     private int _indexCount;
@@ -22,33 +23,71 @@ public sealed class Mesh
     internal Mesh(MeshVertex[] vertices, int vertexCount, int[] indices, int indexCount)
     {
         (_vertices, _vertexCount, _indices, _indexCount) = (vertices, vertexCount, indices, indexCount);
-        Bounds = BoundsOf(Vertices);
+        Bounds = BoundsOf();
     }
 
-    public ReadOnlySpan<MeshVertex> Vertices => _vertices.AsSpan(0, _vertexCount);
+    /// <inheritdoc cref="Mesh(MeshVertex[], int, int[], int)"/>
+    internal Mesh(PackedVertex[] vertices, int vertexCount, int[] indices, int indexCount)
+    {
+        (_vertices, _packed, _vertexCount, _indices, _indexCount) = ([], vertices, vertexCount, indices, indexCount);
+        Bounds = BoundsOf();
+    }
+
+    /// <summary>Those of a packed mesh are unpacked into an array of their own the first time that they are asked for.</summary>
+    public ReadOnlySpan<MeshVertex> Vertices => _vertices.Length < _vertexCount ? Unpack() : _vertices.AsSpan(0, _vertexCount);
 
     public ReadOnlySpan<int> Indices => _indices.AsSpan(0, _indexCount);
+
+    /// <summary>Whether it keeps its vertices as <see cref="PackedVertices"/>, which the graphics card then reads.</summary>
+    public bool IsPacked => _packed is not null;
+
+    public ReadOnlySpan<PackedVertex> PackedVertices => _packed.AsSpan(0, IsPacked ? _vertexCount : 0);
+
+    public int VertexCount => _vertexCount;
 
     public int TriangleCount => _indexCount / 3;
 
     public Bounds Bounds { get; }
 
-    /// <summary>
-    /// Hands its arrays over to be filled anew and is left with no triangles, so that whoever still holds it sees nothing
-    /// rather than another mesh. Only for a mesh that one owner made and nothing else shares.
-    /// </summary>
-    internal (MeshVertex[] Vertices, int[] Indices) Release()
+    public Vector3 PositionOf(int vertex) => _packed is { } packed ? packed[vertex].Position : _vertices[vertex].Position;
+
+    /// <summary>Adds its vertices to a list, unpacked, without keeping an unpacked copy.</summary>
+    internal void CopyVerticesTo(List<MeshVertex> list)
     {
-        var arrays = (_vertices, _indices);
-        (_vertices, _vertexCount, _indices, _indexCount) = ([], 0, [], 0);
+        if (_packed is null)
+        {
+            list.AddRange(Vertices);
+            return;
+        }
+
+        foreach (ref readonly var vertex in PackedVertices)
+            list.Add(vertex.Unpacked);
+    }
+
+    /// <summary>
+    /// Hands the arrays of a packed mesh over to be filled anew and is left with no triangles, so that whoever still holds
+    /// it sees nothing rather than another mesh. Only for a mesh that one owner made and nothing else shares.
+    /// </summary>
+    internal (PackedVertex[] Vertices, int[] Indices) Release()
+    {
+        var arrays = (_packed ?? throw new InvalidOperationException("Only a packed mesh hands its arrays over."), _indices);
+        (_vertices, _packed, _vertexCount, _indices, _indexCount) = ([], [], 0, [], 0);
         return arrays;
     }
 
-    private static Bounds BoundsOf(ReadOnlySpan<MeshVertex> vertices)
+    private ReadOnlySpan<MeshVertex> Unpack()
     {
-        var bounds = vertices.Length == 0 ? default : new Bounds(vertices[0].Position, vertices[0].Position);
-        foreach (ref readonly var vertex in vertices)
-            bounds = bounds.Including(vertex.Position);
+        _vertices = new MeshVertex[_vertexCount];
+        for (var i = 0; i < _vertexCount; i++)
+            _vertices[i] = _packed![i].Unpacked;
+        return _vertices;
+    }
+
+    private Bounds BoundsOf()
+    {
+        var bounds = _vertexCount == 0 ? default : new Bounds(PositionOf(0), PositionOf(0));
+        for (var i = 1; i < _vertexCount; i++)
+            bounds = bounds.Including(PositionOf(i));
         return bounds;
     }
 }

@@ -4,7 +4,8 @@ namespace Swervolane.Engine.Tests;
 
 public class SlicingTests : PhysicsTest
 {
-    private static readonly Color Flesh = new(1, 0.9f, 0.6f);
+    // In whole steps of a byte, as a cut piece keeps its colours.
+    private static readonly Color Flesh = Color.Hex(0xFFE699);
 
     // Two objects with their components, hulls and solver bodies, about 9 KB; a copy of either half is more than the margin.
     private const long PiecesAndBodies = 16 * 1024;
