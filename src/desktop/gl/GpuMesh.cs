@@ -11,20 +11,24 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint _vertices;
     private readonly uint _indices;
     private readonly uint _indexCount;
+    private readonly DrawElementsType _indexType;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         (_gl, _array, _vertices, _indices) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
-        _indexCount = (uint)mesh.Indices.Length;
+        _indexCount = (uint)mesh.IndexCount;
         gl.BindVertexArray(_array);
-        gl.Fill(BufferTargetARB.ElementArrayBuffer, _indices, mesh.Indices, BufferUsageARB.StaticDraw);
         if (mesh.IsPacked)
         {
+            _indexType = DrawElementsType.UnsignedShort;
+            gl.Fill(BufferTargetARB.ElementArrayBuffer, _indices, mesh.ShortIndices, BufferUsageARB.StaticDraw);
             gl.Fill(BufferTargetARB.ArrayBuffer, _vertices, mesh.PackedVertices, BufferUsageARB.StaticDraw);
             PackedAttributes(gl);
         }
         else
         {
+            _indexType = DrawElementsType.UnsignedInt;
+            gl.Fill(BufferTargetARB.ElementArrayBuffer, _indices, mesh.Indices, BufferUsageARB.StaticDraw);
             gl.Fill(BufferTargetARB.ArrayBuffer, _vertices, mesh.Vertices, BufferUsageARB.StaticDraw);
             gl.PointAttributes<MeshVertex>(0, [3, 3, 4, 2]);
         }
@@ -35,7 +39,7 @@ internal sealed class GpuMesh : IDisposable
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         _gl.PointAttributes<MeshInstance>(FirstInstanceAttribute, [4, 4, 4, 4], firstInstance, divisor: 1);
-        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, DrawElementsType.UnsignedInt, null, (uint)instanceCount);
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, _indexCount, _indexType, null, (uint)instanceCount);
     }
 
     /// <summary>Position, normal, colour and texture place, as <see cref="PackedVertex"/> lays them out.</summary>

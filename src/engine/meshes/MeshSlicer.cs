@@ -24,7 +24,11 @@ public static class MeshSlicer
     /// Keeps the arrays of a half that this slicer made, for later cuts, and empties it. Only for a half that nothing
     /// shows or shares any more.
     /// </summary>
-    internal static void Recycle(Mesh half) => PerRun<SliceArrays>.Value.Return(half);
+    internal static void Recycle(Mesh half)
+    {
+        if (half.IsPacked)
+            PerRun<SliceArrays>.Value.Return(half);
+    }
 
     /// <summary>Lets go of the arrays kept for cuts, between levels.</summary>
     internal static void DropKept() => PerRun<SliceArrays>.Value.Clear();

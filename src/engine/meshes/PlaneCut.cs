@@ -25,16 +25,15 @@ internal sealed class PlaneCut
             return false;
 
         // Room for the cut's new corners too, taken in one step rather than by doubling.
-        var indices = mesh.Indices;
         _pool.Clear();
         _pool.EnsureCapacity(mesh.VertexCount * 3 / 2);
         mesh.CopyVerticesTo(_pool);
         _cutOfEdge.Clear();
-        _back.Clear(indices.Length);
-        _front.Clear(indices.Length);
+        _back.Clear(mesh.IndexCount);
+        _front.Clear(mesh.IndexCount);
         _rim.Clear();
-        for (var i = 0; i < indices.Length; i += 3)
-            Split(indices[i], indices[i + 1], indices[i + 2]);
+        for (var i = 0; i < mesh.IndexCount; i += 3)
+            Split(mesh.IndexAt(i), mesh.IndexAt(i + 1), mesh.IndexAt(i + 2));
 
         if (_back.IsEmpty || _front.IsEmpty)
             return false;

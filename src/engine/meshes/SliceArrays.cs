@@ -10,11 +10,11 @@ internal sealed class SliceArrays
     private const int MostKept = 8;
 
     private readonly List<PackedVertex[]> _vertices = [];
-    private readonly List<int[]> _indices = [];
+    private readonly List<ushort[]> _indices = [];
 
     public PackedVertex[] Vertices(int count) => Take(_vertices, count);
 
-    public int[] Indices(int count) => Take(_indices, count);
+    public ushort[] Indices(int count) => Take(_indices, count);
 
     /// <summary>Takes the arrays of a mesh that the slicer made and that nothing shows any more.</summary>
     public void Return(Mesh mesh)

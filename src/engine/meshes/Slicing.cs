@@ -70,11 +70,11 @@ public static class Slicing
 
     private static float VolumeOf(Mesh mesh)
     {
-        var indices = mesh.Indices;
         var volume = 0f;
-        for (var i = 0; i < indices.Length; i += 3)
+        for (var i = 0; i < mesh.IndexCount; i += 3)
         {
-            var (a, b, c) = (mesh.PositionOf(indices[i]), mesh.PositionOf(indices[i + 1]), mesh.PositionOf(indices[i + 2]));
+            var (a, b, c) = (mesh.PositionOf(mesh.IndexAt(i)), mesh.PositionOf(mesh.IndexAt(i + 1)),
+                mesh.PositionOf(mesh.IndexAt(i + 2)));
             volume += Vector3.Dot(a, Vector3.Cross(b - a, c - a));
         }
 

@@ -108,7 +108,7 @@ public class MeshSlicerTests
     /// <summary>Its two arrays, with room for their headers and the mesh itself.</summary>
     internal static long SizeOf(Mesh mesh) =>
         mesh.VertexCount * (mesh.IsPacked ? Unsafe.SizeOf<PackedVertex>() : Unsafe.SizeOf<MeshVertex>())
-        + mesh.Indices.Length * sizeof(int) + 160;
+        + mesh.IndexCount * (mesh.IsPacked ? sizeof(ushort) : sizeof(int)) + 160;
 
     private static Plane Across(Vector3 normal, float offset) => new(Vector3.Normalize(normal), -offset);
 
