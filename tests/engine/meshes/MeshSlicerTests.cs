@@ -83,6 +83,7 @@ public class MeshSlicerTests
         var (back, front) = Halves(ball, plane);
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, SizeOf(back) + SizeOf(front));
+        Assert.True(back.IsPacked && front.IsPacked);
     }
 
     [Fact]
