@@ -31,7 +31,8 @@ internal sealed class SliceArrays
         _indices.Clear();
     }
 
-    // The shortest that is long enough, so that a long one is still there for a large half.
+    // The shortest that is long enough, so that a long one is still there for a large half; and never one over twice as
+    // long, which a small half would hold on to for as long as it lies about, while the next large half went without.
     private static T[] Take<T>(List<T[]> kept, int count)
     {
         var best = -1;
