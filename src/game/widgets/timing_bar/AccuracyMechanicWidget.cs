@@ -46,15 +46,15 @@ public sealed class AccuracyMechanicWidget : RectComponent
     {
         UpdateBar();
         _pinMovementTime = Time.Now - pinLoopDuration / 4;
+        // Placed at once, so that a bar shown again never shows the pin where it stopped last time.
+        PlacePin();
         if (autoRandomPosition)
             SetRandomCorrectAreaPosition();
     }
 
     protected override void OnTick()
     {
-        var pin = Maths.PingPong(2 * (Time.Now - _pinMovementTime) / pinLoopDuration, 1);
-        pinImage.RectNode.AnchoredPosition =
-            pinImage.RectNode.AnchoredPosition with { X = (pin - 0.5f) * gradientColorImage.RectNode.Width };
+        var pin = PlacePin();
         if (Touches.Current is not [{ Phase: TouchPhase.Began }, ..])
             return;
 
@@ -62,6 +62,15 @@ public sealed class AccuracyMechanicWidget : RectComponent
             GradientColorImage.StrengthAt(pin, correctAreaPosition, correctAreaWidth, correctAreaSolidifyFactor));
         if (autoRandomPosition)
             SetRandomCorrectAreaPosition();
+    }
+
+    /// <returns>Where the pin is, as a share of the bar.</returns>
+    private float PlacePin()
+    {
+        var pin = Maths.PingPong(2 * (Time.Now - _pinMovementTime) / pinLoopDuration, 1);
+        pinImage.RectNode.AnchoredPosition =
+            pinImage.RectNode.AnchoredPosition with { X = (pin - 0.5f) * gradientColorImage.RectNode.Width };
+        return pin;
     }
 
     private void UpdateBar()
