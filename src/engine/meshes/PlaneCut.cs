@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Swervolane.Engine;
 
 /// <summary>
-/// The work of <see cref="MeshSlicer"/>, with the room it works in. It keeps that room from one cut to the next, so that a
-/// run's cuts, which come in the middle of play, allocate nothing but what they give back.
+/// The work of <see cref="MeshSlicer"/>, with the room it works in. It keeps that room from one cut to the next, so that
+/// cuts, which come in the middle of play, allocate nothing but what they give back.
 /// </summary>
 internal sealed class PlaneCut
 {
@@ -17,7 +17,7 @@ internal sealed class PlaneCut
     private readonly SliceRim _rim = new();
     private float[] _distances = [];
 
-    public bool TrySlice(Mesh mesh, Plane plane, Color capColor, out SlicedMesh halves)
+    public bool TrySlice(Mesh mesh, Plane plane, Color capColor, SliceArrays arrays, out SlicedMesh halves)
     {
         halves = default;
         plane = Plane.Normalize(plane);
@@ -25,37 +25,46 @@ internal sealed class PlaneCut
             return false;
 
         // Room for the cut's new corners too, taken in one step rather than by doubling.
-        var indices = mesh.Indices;
         _pool.Clear();
-        _pool.EnsureCapacity(mesh.Vertices.Length * 3 / 2);
-        _pool.AddRange(mesh.Vertices);
+        _pool.EnsureCapacity(mesh.VertexCount * 3 / 2);
+        mesh.CopyVerticesTo(_pool);
         _cutOfEdge.Clear();
-        _back.Clear(indices.Length);
-        _front.Clear(indices.Length);
+        _back.Clear(mesh.IndexCount);
+        _front.Clear(mesh.IndexCount);
         _rim.Clear();
-        for (var i = 0; i < indices.Length; i += 3)
-            Split(indices[i], indices[i + 1], indices[i + 2]);
+        for (var i = 0; i < mesh.IndexCount; i += 3)
+            Split(mesh.IndexAt(i), mesh.IndexAt(i + 1), mesh.IndexAt(i + 2));
 
         if (_back.IsEmpty || _front.IsEmpty)
             return false;
 
         _rim.Cap(_pool, _back, _front, plane.Normal, capColor);
-        halves = new(_back.ToMesh(_pool), _front.ToMesh(_pool));
+        // The larger half asks for arrays first, so that it gets those of the piece that the last cut left, if it is gone.
+        if (_back.CornerCount >= _front.CornerCount)
+        {
+            var back = _back.ToMesh(_pool, arrays);
+            halves = new(back, _front.ToMesh(_pool, arrays));
+        }
+        else
+        {
+            var front = _front.ToMesh(_pool, arrays);
+            halves = new(_back.ToMesh(_pool, arrays), front);
+        }
+
         return true;
     }
 
     /// <summary>Finds each corner's distance from the plane, and whether there are corners on both sides of it.</summary>
     private bool Measure(Mesh mesh, Plane plane)
     {
-        var vertices = mesh.Vertices;
-        if (_distances.Length < vertices.Length)
-            _distances = new float[vertices.Length * 2];
+        if (_distances.Length < mesh.VertexCount)
+            _distances = new float[mesh.VertexCount * 2];
 
         var tolerance = mesh.Bounds.Size.Length() * OnPlaneShare;
         var (isAnyBehind, isAnyInFront) = (false, false);
-        for (var i = 0; i < vertices.Length; i++)
+        for (var i = 0; i < mesh.VertexCount; i++)
         {
-            var distance = Plane.DotCoordinate(plane, vertices[i].Position);
+            var distance = Plane.DotCoordinate(plane, mesh.PositionOf(i));
             _distances[i] = MathF.Abs(distance) < tolerance ? 0 : distance;
             isAnyBehind |= _distances[i] < 0;
             isAnyInFront |= _distances[i] > 0;

@@ -10,7 +10,8 @@ public static class Slicing
         /// <summary>
         /// Cuts the mesh shown on the object along a plane in the world and puts the object's two halves in its place, as
         /// loose bodies with hulls that fit them. Each keeps the object's tag, layer, look and motion and takes a share of its
-        /// mass; each can be sliced again. The object itself goes, and its children with it.
+        /// mass; each can be sliced again. The object itself goes, and its children with it. A piece's mesh is its own: when
+        /// the piece goes, the mesh is emptied and its arrays serve later cuts.
         /// </summary>
         /// <returns>Nothing, and the object as it was, when the plane misses it.</returns>
         public SlicedPieces? Slice(Vector3 point, Vector3 normal, Color capColor)
@@ -41,6 +42,7 @@ public static class Slicing
             LocalScale = whole.LocalScale,
         };
         piece.Attach(new MeshRenderer(half, shown.Material) { Tint = shown.Tint, CastsShadow = shown.CastsShadow });
+        piece.Attach(new OwnHalf(half));
 
         var hull = piece.Attach(new HullCollider(half));
         if (whole.Get<Collider>() is { } surface)
@@ -58,14 +60,21 @@ public static class Slicing
         return whole.Parent!.Add(piece);
     }
 
+    /// <summary>
+    /// A piece's mesh is its own, made for it by the cut, so once the piece is gone its arrays go to the next cut's halves.
+    /// </summary>
+    private sealed class OwnHalf(Mesh half) : Component
+    {
+        protected override void OnDestroy() => MeshSlicer.Recycle(half);
+    }
+
     private static float VolumeOf(Mesh mesh)
     {
-        var vertices = mesh.Vertices;
-        var indices = mesh.Indices;
         var volume = 0f;
-        for (var i = 0; i < indices.Length; i += 3)
+        for (var i = 0; i < mesh.IndexCount; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            var (a, b, c) = (mesh.PositionOf(mesh.IndexAt(i)), mesh.PositionOf(mesh.IndexAt(i + 1)),
+                mesh.PositionOf(mesh.IndexAt(i + 2)));
             volume += Vector3.Dot(a, Vector3.Cross(b - a, c - a));
         }
 

@@ -61,6 +61,7 @@ public static class Resources
     {
         SvgPicture.Unload();
         MeshCache.DropUnasked();
+        MeshSlicer.DropKept();
 
         // Building meshes leaves large arrays behind, which the collector on its own is in no hurry to hand back.
         if (GC.GetGCMemoryInfo().TotalCommittedBytes < _settledHeapBytes + HeapSlackBytes)

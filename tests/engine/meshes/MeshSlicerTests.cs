@@ -83,11 +83,33 @@ public class MeshSlicerTests
         var (back, front) = Halves(ball, plane);
 
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 1, SizeOf(back) + SizeOf(front));
+        Assert.True(back.IsPacked && front.IsPacked);
+    }
+
+    [Fact]
+    public void AHalfGivenBackLendsItsArraysToTheNextCutWithoutShowingThrough()
+    {
+        var (ball, plane) = (Shapes.Sphere(1, 32), Across(Vector3.Right, 0.2f));
+        var fresh = Halves(ball, plane);
+        var given = Halves(ball, Across(Vector3.Right, 0.3f)).Back;
+        MeshSlicer.Recycle(given);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (back, front) = Halves(ball, plane);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The longer arrays that the larger half now fills hold the old half's corners beyond its own.
+        Assert.True(given.Vertices.IsEmpty && given.Indices.IsEmpty);
+        Assert.InRange(allocated, 1, SizeOf(front) + 160);
+        Assert.Equal(fresh.Back.Vertices.ToArray(), back.Vertices.ToArray());
+        Assert.Equal(fresh.Back.Indices.ToArray(), back.Indices.ToArray());
+        Assert.Equal(fresh.Back.Bounds, back.Bounds);
     }
 
     /// <summary>Its two arrays, with room for their headers and the mesh itself.</summary>
     internal static long SizeOf(Mesh mesh) =>
-        mesh.Vertices.Length * Unsafe.SizeOf<MeshVertex>() + mesh.Indices.Length * sizeof(int) + 160;
+        mesh.VertexCount * (mesh.IsPacked ? Unsafe.SizeOf<PackedVertex>() : Unsafe.SizeOf<MeshVertex>())
+        + mesh.IndexCount * (mesh.IsPacked ? sizeof(ushort) : sizeof(int)) + 160;
 
     private static Plane Across(Vector3 normal, float offset) => new(Vector3.Normalize(normal), -offset);
 

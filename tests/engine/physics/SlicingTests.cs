@@ -4,7 +4,8 @@ namespace Swervolane.Engine.Tests;
 
 public class SlicingTests : PhysicsTest
 {
-    private static readonly Color Flesh = new(1, 0.9f, 0.6f);
+    // In whole steps of a byte, as a cut piece keeps its colours.
+    private static readonly Color Flesh = Color.Hex(0xFFE699);
 
     // Two objects with their components, hulls and solver bodies, about 9 KB; a copy of either half is more than the margin.
     private const long PiecesAndBodies = 16 * 1024;
@@ -95,6 +96,38 @@ public class SlicingTests : PhysicsTest
         var halves = MeshSlicerTests.SizeOf(back.Require<MeshRenderer>().Mesh)
             + MeshSlicerTests.SizeOf(front.Require<MeshRenderer>().Mesh);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, halves, halves + PiecesAndBodies);
+    }
+
+    [Fact]
+    public void APieceCutAgainLeavesItsArraysToTheCutAfter()
+    {
+        Ground();
+        var ball = Shapes.Sphere(0.5f, 32);
+        var whole = Put(new(0, 0.5f, 0), new MeshRenderer(ball), new HullCollider(ball), new Rigidbody { IsKinematic = true });
+        Tick();
+
+        // A finer ball, cut through its middle, gives the slicer room for every cut below.
+        MeshSlicer.TrySlice(Shapes.Sphere(0.5f, 64), new(Vector3.Right, 0), Flesh, out _);
+        var rest = whole.Slice(new(0.3f, 0.5f, 0), Vector3.Right, Flesh)!.Value.Back;
+        Play(1);
+
+        // Rounds off the end of what is left, as a knife working along a loaf takes them.
+        var cut = rest.Require<MeshRenderer>().Mesh;
+        rest = rest.Slice(EndOf(rest), Vector3.Right, Flesh)!.Value.Back;
+        Tick();
+        Assert.True(cut.Vertices.IsEmpty);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var (back, front) = rest.Slice(EndOf(rest), Vector3.Right, Flesh)!.Value;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // The larger half fills the arrays of the piece that the cut before replaced; the smaller one needs its own.
+        var (larger, smaller) = (back.Require<MeshRenderer>().Mesh, front.Require<MeshRenderer>().Mesh);
+        Assert.True(larger.Vertices.Length > smaller.Vertices.Length);
+        Assert.InRange(
+            allocated, MeshSlicerTests.SizeOf(smaller), MeshSlicerTests.SizeOf(smaller) + MeshSlicerTests.SizeOf(larger));
+
+        static Vector3 EndOf(SceneObject piece) => piece.Require<Collider>().WorldBounds.Max - new Vector3(0.1f, 0, 0);
     }
 
     [Fact]

@@ -30,25 +30,25 @@ public sealed class HullCollider(Mesh mesh) : Collider
     private static HullPoints Wrap(Mesh mesh)
     {
         Span<Vector3> corners = stackalloc Vector3[SampledDirections];
-        var vertices = mesh.Vertices;
-        var count = AllCorners(vertices, corners);
+        var count = AllCorners(mesh, corners);
         if (count < 0)
-            count = Outermost(vertices, corners);
+            count = Outermost(mesh, corners);
         return new(corners[..Math.Max(count, 1)]);
     }
 
     /// <summary>Each place that a corner is in, once; or -1 when there are too many for an exact hull to be cheap.</summary>
-    private static int AllCorners(ReadOnlySpan<MeshVertex> vertices, Span<Vector3> corners)
+    private static int AllCorners(Mesh mesh, Span<Vector3> corners)
     {
         Seen.Clear();
         var count = 0;
-        foreach (ref readonly var vertex in vertices)
+        for (var i = 0; i < mesh.VertexCount; i++)
         {
-            if (!Seen.Add(vertex.Position))
+            var position = mesh.PositionOf(i);
+            if (!Seen.Add(position))
                 continue;
             if (count == MostExactCorners)
                 return -1;
-            corners[count++] = vertex.Position;
+            corners[count++] = position;
         }
 
         return count;
@@ -58,15 +58,15 @@ public sealed class HullCollider(Mesh mesh) : Collider
     /// The points furthest out in many directions: a close fit, found in time in proportion to the points, so that a body
     /// made in the middle of play, such as a slice of something, costs little.
     /// </summary>
-    private static int Outermost(ReadOnlySpan<MeshVertex> vertices, Span<Vector3> corners)
+    private static int Outermost(Mesh mesh, Span<Vector3> corners)
     {
         Span<int> chosen = stackalloc int[SampledDirections];
         for (var d = 0; d < chosen.Length; d++)
         {
             var (furthest, reach) = (0, float.NegativeInfinity);
-            for (var i = 0; i < vertices.Length; i++)
+            for (var i = 0; i < mesh.VertexCount; i++)
             {
-                var along = Vector3.Dot(vertices[i].Position, Directions[d]);
+                var along = Vector3.Dot(mesh.PositionOf(i), Directions[d]);
                 if (along > reach)
                     (furthest, reach) = (i, along);
             }
@@ -80,7 +80,7 @@ public sealed class HullCollider(Mesh mesh) : Collider
         for (var d = 0; d < chosen.Length; d++)
         {
             if (d == 0 || chosen[d] != chosen[d - 1])
-                corners[count++] = vertices[chosen[d]].Position;
+                corners[count++] = mesh.PositionOf(chosen[d]);
         }
 
         return count;
