@@ -13,7 +13,8 @@ namespace Swervolane.Engine;
 /// </param>
 public class ScreenPass(string shader)
 {
-    public string Shader { get; } = shader;
+    /// <summary>The GLSL drawn. A pass may choose among sources by its settings, each kept as one string.</summary>
+    public virtual string Shader { get; } = shader;
 
     /// <summary>An inactive pass costs nothing: it is not drawn, and neither is anything that only it needs.</summary>
     public bool Enabled { get; set; } = true;

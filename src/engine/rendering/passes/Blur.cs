@@ -6,15 +6,41 @@ namespace Swervolane.Engine;
 /// </summary>
 public sealed class Blur : ScreenPass
 {
-    private const string Source = """
+    // Below this strength the wide taps would all but fall on one another, so fewer, further apart, make the same blur.
+    private const float NarrowStrength = 3;
+
+    private static readonly string Wide = SourceWith(firstTaps: 10, secondTaps: 7);
+    private static readonly string Narrow = SourceWith(firstTaps: 4, secondTaps: 3);
+
+    public Blur()
+        : base(Wide)
+    {
+    }
+
+    public override string Shader => Strength <= NarrowStrength ? Narrow : Wide;
+
+    /// <summary>How far a pixel spreads, in virtual pixels. At 0 or below the blur is left out.</summary>
+    public float Strength { get; set; } = 12;
+
+    public override int Steps => 2;
+
+    public override int Order => 50;
+
+    protected override bool HasEffect => Strength > 0;
+
+    public override int DownscaleOf(int step) => 2 * Downscale;
+
+    public override void WriteValues() => Values["spread"] = new(Strength, 0, 0, 0);
+
+    // A Gaussian along one axis per step, out to three deviations. The first step reads the full picture, whose pixels are
+    // closer together, with more taps. Their counts are constants: a software rasteriser runs a loop of varying length at
+    // a far higher cost.
+    private static string SourceWith(int firstTaps, int secondTaps) => $$"""
         uniform vec4 spread; // the blur's standard deviation, in virtual pixels
 
-        // A Gaussian along one axis per step, out to three deviations. The first step reads the full picture, whose
-        // pixels are closer together, with more taps. Their counts are constants: a software rasteriser runs a loop of
-        // varying length at a far higher cost.
         vec4 shade(vec2 uv)
         {
-            int taps = stepIndex() == 0 ? 10 : 7;
+            int taps = stepIndex() == 0 ? {{firstTaps}} : {{secondTaps}};
             vec2 axis = stepIndex() == 0 ? vec2(virtualPixel.x, 0.0) : vec2(0.0, virtualPixel.y);
             float gap = 3.0 * spread.x / float(taps);
             float falloff = -0.5 / (spread.x * spread.x);
@@ -31,22 +57,4 @@ public sealed class Blur : ScreenPass
             return sum / total;
         }
         """;
-
-    public Blur()
-        : base(Source)
-    {
-    }
-
-    /// <summary>How far a pixel spreads, in virtual pixels. At 0 or below the blur is left out.</summary>
-    public float Strength { get; set; } = 12;
-
-    public override int Steps => 2;
-
-    public override int Order => 50;
-
-    protected override bool HasEffect => Strength > 0;
-
-    public override int DownscaleOf(int step) => 2 * Downscale;
-
-    public override void WriteValues() => Values["spread"] = new(Strength, 0, 0, 0);
 }
