@@ -68,13 +68,15 @@ public class ScreenPass(string shader)
     /// <summary>The full-screen draws that the active passes of a list take.</summary>
     public static int StepsIn(List<ScreenPass> passes)
     {
-        var (steps, last) = (0, (ScreenPass?)null);
+        var (steps, last, drawKeeps) = (0, (ScreenPass?)null, false);
         foreach (var pass in passes)
         {
             if (!pass.IsActive)
                 continue;
 
-            steps += last is not null && last.SharesDrawWith(pass) ? pass.Steps - 1 : pass.Steps;
+            var joins = last is not null && last.SharesDrawWith(pass, drawKeeps);
+            steps += joins ? pass.Steps - 1 : pass.Steps;
+            drawKeeps = (joins && drawKeeps) || pass.KeepsLastFrame;
             last = pass;
         }
 
@@ -82,10 +84,11 @@ public class ScreenPass(string shader)
     }
 
     /// <summary>
-    /// Whether the active pass after this one is drawn in the same draw as this. A pass that keeps its result for the next
-    /// frame ends its draw, since that result is what it keeps.
+    /// Whether the active pass after this one is drawn in the same draw as this. A draw writes the result of at most one
+    /// pass that keeps it for the next frame, beside its own, so a second such pass begins a draw of its own.
     /// </summary>
-    public bool SharesDrawWith(ScreenPass next) =>
-        IsPointwise && next.IsPointwise && !KeepsLastFrame
+    /// <param name="drawKeepsLastFrame">Whether a pass in this draw so far, this one among them, keeps its result.</param>
+    public bool SharesDrawWith(ScreenPass next, bool drawKeepsLastFrame) =>
+        IsPointwise && next.IsPointwise && !(drawKeepsLastFrame && next.KeepsLastFrame)
         && DownscaleOf(Steps - 1) == 1 && next.DownscaleOf(next.Steps - 1) == 1;
 }

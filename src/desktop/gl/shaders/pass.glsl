@@ -17,7 +17,7 @@ uniform sampler2D lastFramePicture;
 uniform vec4 depthRange;
 uniform vec4 lens;         // half the width and height seen at a depth of 1, or at any depth without perspective
 uniform vec4 passFrame;    // xy: a pixel of the virtual screen in uv
-out vec4 result;
+layout(location = 0) out vec4 result;
 
 // Turns between the taps of a disc, so that they spread evenly however many there are.
 const float GoldenAngle = 2.39996;
