@@ -47,12 +47,17 @@ public class ScreenPass(string shader)
 
     /// <summary>
     /// Whether the pass reads what came before it only at its own point, once, through <c>incoming(uv)</c> (in a pass of one
-    /// step <c>previous(uv)</c> is the same), in a last step at full size. Its earlier steps may read the scene, its depth
-    /// and their own results anywhere, and the first of them reads through <c>previous(uv)</c> the picture as it was before
-    /// the passes that share its draw. Such passes next to one another share the draw of their last steps, each shading the
-    /// colour that the one before gave, after all their earlier steps.
+    /// step <c>previous(uv)</c> is the same), in a last step at full size, and its earlier steps not at all: they may read the
+    /// scene, its depth and their own results anywhere. Such passes next to one another share the draw of their last steps,
+    /// each shading the colour that the one before gave, after all their earlier steps.
     /// </summary>
     public virtual bool IsPointwise => false;
+
+    /// <summary>
+    /// Whether the earlier steps of a pointwise pass read what came before, as a blur of the picture so far does: such a
+    /// pass begins a shared draw, and never joins the one before.
+    /// </summary>
+    public virtual bool EarlyStepsReadInput => false;
 
     /// <summary>Whether the renderer keeps this pass's result for <c>lastFrame(uv)</c> on the next frame.</summary>
     public virtual bool KeepsLastFrame => false;
@@ -89,6 +94,6 @@ public class ScreenPass(string shader)
     /// </summary>
     /// <param name="drawKeepsLastFrame">Whether a pass in this draw so far, this one among them, keeps its result.</param>
     public bool SharesDrawWith(ScreenPass next, bool drawKeepsLastFrame) =>
-        IsPointwise && next.IsPointwise && !(drawKeepsLastFrame && next.KeepsLastFrame)
+        IsPointwise && next.IsPointwise && !next.EarlyStepsReadInput && !(drawKeepsLastFrame && next.KeepsLastFrame)
         && DownscaleOf(Steps - 1) == 1 && next.DownscaleOf(next.Steps - 1) == 1;
 }

@@ -46,12 +46,12 @@ public class CameraEffectTests : EngineTest
         _camera.Effect<ColorGrading>();
         _camera.Effect<Vignette>();
 
-        // The occlusion's and the depth of field's first steps, then one draw for every last step, which also writes the
-        // picture that the motion blur keeps.
-        Assert.Equal(bare + 3, frame.Build().DrawCalls);
+        // The occlusion's first step and its last with the outline's; the depth of field blurs what they drew, and its last
+        // step shares one draw with all after it, which also writes the picture that the motion blur keeps.
+        Assert.Equal(bare + 4, frame.Build().DrawCalls);
 
         // A blur reads round each pixel, so what follows it draws again.
         _camera.Effect<Blur>().Strength = 1.5f;
-        Assert.Equal(bare + 6, frame.Build().DrawCalls);
+        Assert.Equal(bare + 7, frame.Build().DrawCalls);
     }
 }

@@ -3,8 +3,6 @@ namespace Swervolane.Engine;
 /// <summary>
 /// Keeps what lies near the focus sharp, and blurs what is nearer or further the more, the further it is off. The blur is
 /// gathered at a quarter of the width and height, and laid over the full picture only where it is wide enough to hide that.
-/// It gathers the picture from before the passes that share its draw, such as the outline, as a lens would see the
-/// world: what lies far off in a blur keeps no drawn lines.
 /// </summary>
 public sealed class DepthOfField : ScreenPass
 {
@@ -69,6 +67,9 @@ public sealed class DepthOfField : ScreenPass
     public float MaxBlur { get; set; } = 14;
 
     public override bool IsPointwise => true;
+
+    // It blurs the outlines and shades of the passes before it too.
+    public override bool EarlyStepsReadInput => true;
 
     public override int Order => 30;
 
