@@ -50,8 +50,10 @@ public class CameraEffectTests : EngineTest
         // step shares one draw with all after it, which also writes the picture that the motion blur keeps.
         Assert.Equal(bare + 4, frame.Build().DrawCalls);
 
-        // A blur reads round each pixel, so what follows it draws again.
+        // A blur reads round each pixel, so what follows it draws again; a weak one takes a single step.
         _camera.Effect<Blur>().Strength = 1.5f;
+        Assert.Equal(bare + 6, frame.Build().DrawCalls);
+        _camera.Effect<Blur>().Strength = 12;
         Assert.Equal(bare + 7, frame.Build().DrawCalls);
     }
 }
