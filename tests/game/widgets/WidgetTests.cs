@@ -144,6 +144,27 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void ATutorialHandRestsUntilEveryPanelAboveItIsShown()
+    {
+        var outer = PaneIn(_screen);
+        var inner = PaneIn(outer.Node);
+        var tap = inner.Node.Add(Hints.Tap());
+        inner.ShowPanel();
+        Play(1);
+        Assert.Equal((0, Vector3.One), (Tweens.LiveCount, tap.handImage.Node.LocalScale));
+
+        // The gesture starts from its beginning: a pause, then the press.
+        outer.ShowPanel();
+        Play(0.45f);
+        Assert.Equal(Vector3.One, tap.handImage.Node.LocalScale);
+        Play(0.2f);
+        Assert.True(tap.handImage.Node.LocalScale.X < 0.95f);
+
+        outer.HidePanel();
+        Assert.Equal(0, Tweens.LiveCount);
+    }
+
+    [Fact]
     public void AJumpingJoystickSeenEdgeOnIgnoresThePress()
     {
         var stick = Widgets.Joystick();
@@ -169,4 +190,9 @@ public sealed class WidgetTests : EngineTest
         Tick();
         Assert.Equal(Vector2.Zero, stick.Value);
     }
+
+    private static Pane PaneIn(SceneObject parent) =>
+        parent.Add(new RectNode("Pane").With(new CanvasGroup(), new Pane())).Require<Pane>();
+
+    private sealed class Pane : GroupPanel;
 }
