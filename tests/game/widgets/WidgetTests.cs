@@ -144,6 +144,24 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void ATimingBarBehindAHiddenPanelLeavesItsPinAloneButStillJudgesAPress()
+    {
+        var pane = PaneIn(_screen);
+        var timing = pane.Node.Add(Widgets.TimingBar());
+        var (pin, judged) = (timing.pinImage.RectNode, new List<float>());
+        timing.OnUserClicked += judged.Add;
+        var rest = pin.AnchoredPosition;
+        Play(0.5f);
+        Run.Input.Press(0, Screen.Center);
+        Tick();
+        Assert.Equal((rest, 1), (pin.AnchoredPosition, judged.Count));
+
+        // Shown, the pin is at once where the time puts it, which after a second is near the right end.
+        pane.ShowPanel();
+        Assert.True(pin.AnchoredPosition.X > timing.gradientColorImage.RectNode.Width / 3);
+    }
+
+    [Fact]
     public void ATutorialHandRestsUntilEveryPanelAboveItIsShown()
     {
         var outer = PaneIn(_screen);

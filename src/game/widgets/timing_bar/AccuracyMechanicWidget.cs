@@ -27,7 +27,10 @@ public sealed class AccuracyMechanicWidget : RectComponent
     public float pinLoopDuration = 2;
     public bool autoRandomPosition;
 
+    private readonly PanelSight _sight;
     private float _pinMovementTime;
+
+    public AccuracyMechanicWidget() => _sight = new PanelSight(PlacePinInView);
 
     /// <summary>The accuracy, from 0 outside the band to 1 in its middle.</summary>
     public event Action<float>? OnUserClicked;
@@ -48,13 +51,17 @@ public sealed class AccuracyMechanicWidget : RectComponent
         _pinMovementTime = Time.Now - pinLoopDuration / 4;
         if (autoRandomPosition)
             SetRandomCorrectAreaPosition();
+        _sight.Watch(Node);
     }
 
+    protected override void OnDisable() => _sight.Unwatch();
+
+    // A press counts by the time alone, so the pin is moved only where it can be seen.
     protected override void OnTick()
     {
-        var pin = Maths.PingPong(2 * (Time.Now - _pinMovementTime) / pinLoopDuration, 1);
-        pinImage.RectNode.AnchoredPosition =
-            pinImage.RectNode.AnchoredPosition with { X = (pin - 0.5f) * gradientColorImage.RectNode.Width };
+        var pin = Pin;
+        if (_sight.IsInView)
+            PlacePin(pin);
         if (Touches.Current is not [{ Phase: TouchPhase.Began }, ..])
             return;
 
@@ -63,6 +70,18 @@ public sealed class AccuracyMechanicWidget : RectComponent
         if (autoRandomPosition)
             SetRandomCorrectAreaPosition();
     }
+
+    // Where the pin is along the bar, from 0 to 1.
+    private float Pin => Maths.PingPong(2 * (Time.Now - _pinMovementTime) / pinLoopDuration, 1);
+
+    private void PlacePinInView()
+    {
+        if (_sight.IsInView)
+            PlacePin(Pin);
+    }
+
+    private void PlacePin(float pin) => pinImage.RectNode.AnchoredPosition =
+        pinImage.RectNode.AnchoredPosition with { X = (pin - 0.5f) * gradientColorImage.RectNode.Width };
 
     private void UpdateBar()
     {
