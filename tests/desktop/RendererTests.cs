@@ -126,6 +126,19 @@ public class RendererTests : EngineTest
     }
 
     [Fact]
+    public void ARenderTextureThatFollowsTheFrameShowsTheSamePictureAtAnySize()
+    {
+        var target = new RenderTexture(128, 64) { FrameShare = 0.5f };
+        Scene.Root.Add(new Camera { Target = target, OrthographicSize = 1, Background = Blue }, at: new(100, 0, 0));
+        AddSquare(new(101.5f, 0.5f, 5), Red);
+        Place(new SketchGroup(isOverlay: true, canvas => canvas.DrawFlat(new(target), Sketch.Corners(Screen.Area, Color.White))));
+
+        AssertShows((new(950, 1500), Red), (new(950, 500), Blue), (new(700, 1500), Blue));
+        _renderer.Draw(54, 96);
+        AssertShows((new(950, 1500), Red), (new(950, 500), Blue), (new(700, 1500), Blue));
+    }
+
+    [Fact]
     public void PassesRunInOrderOnTheSceneAndItsDepthBeneathScreenCanvases()
     {
         AddSquare(new(0, 0, 4), Red);

@@ -52,9 +52,10 @@ internal sealed class GlRenderer : IDisposable
     {
         var isMultisampled = isStill || !_isSoftware;
         var stats = _frame.Build();
+        _painter.BeginFrame();
         foreach (var view in _frame.TextureViews)
         {
-            var target = _resources.TargetOf(view.Camera!);
+            var target = _resources.TargetOf(view.Camera!, height);
             DrawView(view, target.Width, target.Height, isMultisampled).CopyTo(target.Framebuffer);
         }
 

@@ -11,6 +11,8 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create) : 
 
     public int Count => _entries.Count;
 
+    public bool Holds(TKey key) => _entries.ContainsKey(key);
+
     public TResource this[TKey key]
     {
         get
@@ -20,6 +22,13 @@ internal sealed class GpuCache<TKey, TResource>(Func<TKey, TResource> create) : 
             entry.IsUsed = true;
             return entry.Resource;
         }
+    }
+
+    /// <summary>Frees a resource at once, if there is one.</summary>
+    public void Remove(TKey key)
+    {
+        if (_entries.Remove(key, out var entry))
+            entry.Resource.Dispose();
     }
 
     /// <summary>Ends a frame that came this many ticks after the one before.</summary>

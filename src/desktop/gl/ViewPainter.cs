@@ -19,6 +19,9 @@ internal sealed class ViewPainter : IDisposable
     private readonly uint _flatIndices;
     private readonly uint _emptyArray;
 
+    /// <summary>The view whose casters are in the shadow map this frame, which views that share it need not draw again.</summary>
+    private RenderView? _shadowMapHolds;
+
     public ViewPainter(GL gl, ShaderLibrary shaders, GpuResources resources)
     {
         (_gl, _shaders, _resources) = (gl, shaders, resources);
@@ -34,12 +37,21 @@ internal sealed class ViewPainter : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
     }
 
+    /// <summary>Forgets the last frame's shadow map, whose casters have moved since.</summary>
+    public void BeginFrame() => _shadowMapHolds = null;
+
     /// <summary>Starts a view with its opaque meshes and its sky.</summary>
     public void PaintSolids(RenderView view, Surface surface)
     {
+        if (view.IsShadowed && _shadowMapHolds != view.ShadowSource)
+        {
+            LookThrough(view.ShadowSource);
+            PaintShadowMap(view.ShadowSource);
+        }
+
+        if (view.IsShadowed)
+            _gl.BindTextureAt(TextureUnits.ShadowMap, _shadowMap.DepthTexture);
         LookThrough(view);
-        if (!view.ShadowCasters.Calls.IsEmpty)
-            PaintShadowMap(view.ShadowCasters);
 
         surface.Clear(view.Background);
         PaintList(view.Opaque, view, isSolid: true);
@@ -87,14 +99,15 @@ internal sealed class ViewPainter : IDisposable
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, _viewBlock);
     }
 
-    private void PaintShadowMap(DrawList casters)
+    private void PaintShadowMap(RenderView source)
     {
+        var casters = source.ShadowCasters;
+        _shadowMapHolds = source;
         _shadowMap.Clear(Color.Clear);
         _shaders.Use("caster");
         _gl.Fill(BufferTargetARB.ArrayBuffer, _instances, casters.Instances);
         foreach (var call in casters.Calls)
             DrawInstances(call, call.Batch!.Value, isSolid: true, ShadowSlopeBias);
-        _gl.BindTextureAt(TextureUnits.ShadowMap, _shadowMap.DepthTexture);
     }
 
     private void PaintList(DrawList list, RenderView view, bool isSolid)
@@ -128,7 +141,7 @@ internal sealed class ViewPainter : IDisposable
 
         var material = batch.Material;
         var light = ShaderFeatures.Lit
-            | When(!view.ShadowCasters.Calls.IsEmpty, ShaderFeatures.Shadowed)
+            | When(view.IsShadowed, ShaderFeatures.Shadowed)
             | When(material.IsDoubleSided, ShaderFeatures.DoubleSided);
         var features = When(material.IsLit, light)
             | When(material.IsFogged, FogOf(view))

@@ -28,8 +28,8 @@ internal struct ViewUniforms
         SetViewpoint(view.Viewpoint);
         SetLight(view.Lighting);
         SetAir(view);
-        if (!view.ShadowCasters.Calls.IsEmpty)
-            SetShadows(view.ShadowVolume);
+        if (view.IsShadowed)
+            SetShadows(view.ShadowSource.ShadowVolume);
     }
 
     private static Vector4 Linear(Color color) => color.ToVector() * color.ToVector();

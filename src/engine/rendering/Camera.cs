@@ -45,6 +45,18 @@ public sealed class Camera : Component
     /// <summary>With a target, the camera draws into it on every frame that it runs, and is never the main one.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// With a <see cref="Target"/>, the camera draws with the main camera's shadow map rather than one of its own. That
+    /// saves a whole shadow pass for a camera that sees much what the main one sees, such as a phone held up in view.
+    /// </summary>
+    public bool SharesShadows { get; set; }
+
+    /// <summary>
+    /// An opaque rectangle in front of the camera, such as a phone's screen held up before the eye. Meshes that lie wholly
+    /// behind it are not drawn, though they still cast their shadows.
+    /// </summary>
+    public RectNode? Occluder { get; set; }
+
     /// <summary>Run in order over what the camera has drawn, before screen canvases are laid on top.</summary>
     public List<ScreenPass> Passes { get; } = [];
 

@@ -112,6 +112,17 @@ public class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void TheFirstColliderToComeInMidPlayCostsLittle()
+    {
+        Tick(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Put(new(0, 0, 0), Cube());
+        Tick();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 16 * 1024);
+    }
+
+    [Fact]
     public void ABusyStreetAllocatesNothing()
     {
         Ground();

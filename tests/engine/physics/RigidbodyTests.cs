@@ -133,6 +133,37 @@ public class RigidbodyTests : PhysicsTest
         Assert.True(crate.Node.Position.Z > plough.Position.Z);
     }
 
+    /// <summary>
+    /// A flyer whose rule sets its velocity on every tick, with no gravity to keep it astir and its depth and turn locked:
+    /// slow enough to fall asleep on the way, fast enough for the solver to stop it short, and asleep before it sets off.
+    /// Pressed on against the wall, it slides along no locked axis.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1, 0.05f, 0.1f, 0)]
+    [InlineData(true, 0, 4.5f, 2.35f, 0)]
+    [InlineData(false, 1, 4.5f, 2.35f, 0)]
+    [InlineData(false, 1, 4.5f, 2.35f, 2)]
+    [InlineData(true, 0, 30, 5, 0)]
+    public void ABodyDrivenIntoAWallWithoutGravityHitsItAndStaysThere(
+        bool usesGravity, float gravityScale, float speed, float gap, float restSeconds)
+    {
+        const float Radius = 0.4f;
+        var wall = Put(new(Radius + gap + 0.25f, 2, 0), new BoxCollider(new Vector3(0.5f, 4, 4)));
+        var body = Put(new(0, 2, 0), new SphereCollider(Radius), new Rigidbody()).Require<Rigidbody>();
+        (body.UsesGravity, body.GravityScale, body.Locks) = (usesGravity, gravityScale, AxisLocks.MoveZ | AxisLocks.Turn);
+        var ear = body.Node.Attach(new Ear());
+        var driver = body.Node.Attach(new Driver());
+        Play(restSeconds);
+
+        driver.Velocity = Vector3.Right * speed;
+        PlayUntil(() => ear.Collisions.Count > 0, 2 * gap / speed);
+        Play(1);
+
+        Assert.Same(wall, ear.Collisions[0].Other.Node);
+        Near.Equal(Vector3.Left, ear.Collisions[0].Normal, 0.05f);
+        Near.Equal(new Vector3(gap, 2, 0), body.Node.Position, 0.05f);
+    }
+
     private (Vector3 Position, Quaternion Rotation)[] ShovedHeap()
     {
         SettledHeap();
@@ -185,6 +216,18 @@ public class RigidbodyTests : PhysicsTest
                     Shoves++;
                 }
             }
+        }
+    }
+
+    /// <summary>Sets its body's velocity across on every tick and leaves the rest to the solver, as a flyer's rule does.</summary>
+    private sealed class Driver : Component
+    {
+        public Vector3 Velocity { get; set; }
+
+        protected internal override void OnTick()
+        {
+            var body = Node.Require<Rigidbody>();
+            body.Velocity = Velocity with { Y = body.Velocity.Y };
         }
     }
 }

@@ -47,6 +47,47 @@ public class RenderFrameTests : EngineTest
         Assert.Single(_frame.World.ShadowCasters.Instances.ToArray());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATextureCameraThatSharesShadowsCollectsNoCastersOfItsOwn(bool shares)
+    {
+        Lighting.Current.Sun = new Sun(new Vector3(90, 0, 0), Color.White);
+        var lens = Place(new Camera { Target = new RenderTexture(8, 8), SharesShadows = shares });
+        AddSquare(new(0, 0, 10));
+
+        _frame.Build();
+
+        var view = Assert.Single(_frame.TextureViews.ToArray());
+        Assert.Same(lens, view.Camera);
+        Assert.Equal(shares ? 0 : 1, view.ShadowCasters.Instances.Length);
+        Assert.Same(shares ? _frame.World : view, view.ShadowSource);
+        Assert.True(view.IsShadowed);
+        Assert.Single(_frame.World.ShadowCasters.Instances.ToArray());
+    }
+
+    [Fact]
+    public void WhatLiesWhollyBehindTheOccluderIsNotDrawnButStillCastsItsShadow()
+    {
+        Lighting.Current.Sun = new Sun(new Vector3(90, 0, 0), Color.White);
+        Color behind = new(1, 0, 0), aside = new(0, 1, 0), before = new(0, 0, 1);
+        var screen = Scene.Root.Add(new RectNode("Screen") { SizeDelta = new(2, 2) }, at: new(0, 0, 5));
+        _camera.Occluder = screen;
+        AddSquare(new(0, 0, 20)).Tint = behind;
+        AddSquare(new(4.2f, 0, 20)).Tint = aside;
+        AddSquare(new(0, 0, 3)).Tint = before;
+
+        _frame.Build();
+        Assert.Equivalent(new[] { before, aside }, Drawn(), strict: true);
+        Assert.Equal(3, _frame.World.ShadowCasters.Instances.Length);
+
+        screen.Active = false;
+        _frame.Build();
+        Assert.Equal(3, Drawn().Length);
+
+        Color[] Drawn() => _frame.World.Opaque.Instances.ToArray().Select(instance => instance.Color).ToArray();
+    }
+
     [Fact]
     public void TheShadowMapMovesInWholeTexels()
     {

@@ -16,6 +16,19 @@ public sealed class TextureTests : EngineTest
     };
 
     [Theory]
+    [InlineData(null, 960, 360, 720)]
+    [InlineData(0.5f, 960, 240, 480)]
+    [InlineData(0.5f, 1920, 480, 960)]
+    [InlineData(0.001f, 100, 1, 1)]
+    public void ARenderTextureThatFollowsTheFrameIsDrawnWithAsManyPixelsAsItCovers(
+        float? share, int frameHeight, int width, int height)
+    {
+        var texture = new RenderTexture(360, 720) { FrameShare = share };
+
+        Assert.Equal((width, height), texture.PixelsIn(frameHeight));
+    }
+
+    [Theory]
     [MemberData(nameof(Changes))]
     public void ChangesGoToTheRendererAsFewRegionsThatCoverLittleMoreThanWasWritten(
         PixelRegion[] written, PixelRegion[] taken)

@@ -130,6 +130,20 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(outsideTheBand, pixels[4 * 60 + 1]);
     }
 
+    /// <summary>A bar hidden with its pin near an end and shown again starts it from the middle on the very frame it shows.</summary>
+    [Fact]
+    public void ATimingBarShownAgainStartsItsPinFromTheMiddleAtOnce()
+    {
+        var timing = _screen.Add(Widgets.TimingBar());
+        Play(timing.pinLoopDuration * 0.2f);
+        timing.Node.Active = false;
+        var stoppedAt = timing.pinImage.RectNode.AnchoredPosition.X;
+
+        timing.Node.Active = true;
+        Assert.True(MathF.Abs(stoppedAt) > 50, $"the pin stopped at {stoppedAt}");
+        Near.Equal(0, timing.pinImage.RectNode.AnchoredPosition.X);
+    }
+
     [Fact]
     public void ATutorialHandRepeatsItsGestureAndStopsWhenDisabled()
     {

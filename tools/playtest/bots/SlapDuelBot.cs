@@ -17,6 +17,9 @@ public sealed class SlapDuelBot : Bot<SlapDuelMiniGame>
     /// <summary>Half a bar away from the band, where a tap is sure to miss it.</summary>
     private const float Missing = 0.35f;
 
+    /// <summary>In shares of the bar a second: how alike two steps of the pin look when it sweeps steadily.</summary>
+    private const float SteadyTolerance = 0.05f;
+
     protected override IEnumerable<Gesture> Win(SlapDuelMiniGame game) =>
         Play(bar => (band, pin) => MathF.Abs(pin - band) < bar.correctAreaWidth * Aiming);
 
@@ -27,18 +30,21 @@ public sealed class SlapDuelBot : Bot<SlapDuelMiniGame>
     {
         var bar = Scene.Root.GetAllInChildren<SlapDuelMiniGameUI>().Single().accuracyMechanicWidget;
         var wants = isTimeToTap(bar);
-        var lastSeen = float.NaN;
+        var (lastSeen, lastSpeed) = (float.NaN, float.NaN);
         while (true)
         {
             var (shown, band, pin) = Sight.Of(bar, () => (bar.Node.IsActiveInScene, bar.correctAreaPosition, PinOf(bar)));
-            var speed = (pin - lastSeen) * Time.TicksPerSecond;
-            lastSeen = pin;
+            var speed = shown ? (pin - lastSeen) * Time.TicksPerSecond : float.NaN;
+            // The eye trusts a sweep only once it has seen two like steps of it: the first sight of a bar is a jump
+            // from wherever the pin stood last turn, and a bounce is a step that goes both ways.
+            var isSteady = MathF.Abs(speed - lastSpeed) < SteadyTolerance && speed != 0;
+            (lastSeen, lastSpeed) = shown ? (pin, speed) : (float.NaN, float.NaN);
             var lead = Sight.ReactionSeconds + TapLead + Dice.Range(-0.02f, 0.02f);
-            if (shown && float.IsFinite(speed) && speed != 0 && wants(band, Ahead(pin, speed, lead)))
+            if (isSteady && wants(band, Ahead(pin, speed, lead)))
             {
                 yield return Tap(bar);
                 yield return Pause(0.4f);
-                lastSeen = float.NaN;
+                (lastSeen, lastSpeed) = (float.NaN, float.NaN);
             }
             else
             {

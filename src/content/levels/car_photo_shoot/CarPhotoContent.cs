@@ -19,7 +19,7 @@ public sealed class CarPhotoContent : MiniGameContent
     private static readonly Vector3 Eye = new(0.05f, 1.45f, -4.6f);
     private static readonly Vector3 LookAt = new(0.05f, 1.05f, 1);
     private static readonly Vector3 PhoneInView = new(0, -0.03f, 0.75f);
-    private static readonly Vector3 ModelSpot = new(0.5f, 0, -0.3f);
+    private static readonly Vector3 ModelSpot = new(0.38f, 0, -0.3f);
     private static readonly Vector3 TurntableSpot = new(-0.9f, 0, 1.6f);
 
     public override Dictionary<string, Template<BaseMiniGame>> Templates => new() { ["CarPhotoShoot"] = () => Build(3401) };
@@ -42,6 +42,7 @@ public sealed class CarPhotoContent : MiniGameContent
         var eye = root.Add(Cameras.Looking(Eye, LookAt, fieldOfView: 60));
         var skin = Rng.Pick(Look.Skins);
         var view = PhotoViewfinder.Add(eye.Node, PhoneInView, skin);
+        eye.Occluder = view.Display;
         var side = Rng.Chance(0.5f) ? 1 : -1;
         var model = PhotoModel.Add(root, ModelSpot, StartYaw, view.Phone.ikTarget, RotationSpeed);
 

@@ -20,7 +20,11 @@ internal static class PhotoStudio
 
     public static void Build(SceneObject root)
     {
-        root.AddProp(Prop.Of(Draw), lightsOn: true).Node.Name = "Studio";
+        // Nothing lies below the floor or behind the backdrop, so they cast no shadow: it would fill the whole shadow map
+        // for none to be seen. The side walls do cast, and shade the backdrop.
+        var shell = root.AddProp(Prop.Of(DrawShell));
+        (shell.Node.Name, shell.CastsShadow) = ("Studio", false);
+        root.AddProp(Prop.Of(DrawSet), lightsOn: true).Node.Name = "Set";
     }
 
     /// <summary>The turntable, turning; what is put on it turns with it.</summary>
@@ -38,12 +42,10 @@ internal static class PhotoStudio
         .Add(Shapes.Cylinder(TurntableRadius, TurntableHeight, bevel: 0.04f, sides: s.Sides(48)), Tones.Stone.Paler(0.5f))
         .Add(Shapes.Cylinder(TurntableRadius + 0.05f, 0.05f, sides: s.Sides(48)), Palette.Violet, new(0, 0.02f, 0));
 
-    private static void Draw(Sketch s)
+    private static void DrawShell(Sketch s)
     {
         s.Body.Add(Shapes.Box(30, 0.2f, 30), Floor, new(0, -0.1f, 8))
-            .Add(Shapes.Box(30, 14, 0.3f), Backdrop, new(0, 7, 7.5f))
-            .Add(Shapes.Box(0.3f, 14, 20), Backdrop.Darker(0.05f), new(-7.5f, 7, 0))
-            .Add(Shapes.Box(0.3f, 14, 20), Backdrop.Darker(0.05f), new(7.5f, 7, 0));
+            .Add(Shapes.Box(30, 14, 0.3f), Backdrop, new(0, 7, 7.5f));
 
         // The sweep where floor meets backdrop, so no corner shows behind the car.
         for (var i = 0; i < 6; i++)
@@ -52,7 +54,13 @@ internal static class PhotoStudio
             var at = new Vector3(0, 1.2f - 1.2f * MathF.Cos(angle), 6.3f + 1.2f * MathF.Sin(angle));
             s.Body.Add(Shapes.Box(30, 0.32f, 0.2f), Color.Lerp(Floor, Backdrop, (i + 1) / 7f), at, new(-(i + 0.5f) * 15, 0, 0));
         }
+    }
 
+    /// <summary>The side walls, the lights and the plants.</summary>
+    private static void DrawSet(Sketch s)
+    {
+        s.Body.Add(Shapes.Box(0.3f, 14, 20), Backdrop.Darker(0.05f), new(-7.5f, 7, 0))
+            .Add(Shapes.Box(0.3f, 14, 20), Backdrop.Darker(0.05f), new(7.5f, 7, 0));
         SoftLight(s, new(-3.6f, 0, 2.6f), 35);
         SoftLight(s, new(3.9f, 0, 3.2f), -40);
         s.Put(Furniture.Planter(Palette.Pink), new(-5.5f, 0, 5.2f))

@@ -17,6 +17,9 @@ internal static class PhotoViewfinder
     private const int NotchCount = 9;
     private const float ShutterY = -790;
 
+    /// <summary>The part of the frame's height that the phone's screen covers, held where it is.</summary>
+    private const float ScreenShare = 0.63f;
+
     /// <summary>
     /// Spinner units per inch of finger movement, so that the grip stays under a finger that drags it: a spinner unit is
     /// about 0.4 inch on screen, and the grip covers 25 / 60 of its way to the aim in a tick.
@@ -40,7 +43,8 @@ internal static class PhotoViewfinder
         {
             FieldOfView = 52,
             Layers = LayerMask.Of(0),
-            Target = new RenderTexture(360, 720),
+            Target = new RenderTexture(360, 720) { FrameShare = ScreenShare },
+            SharesShadows = true,
         });
         var blur = lens.Node.Attach(new CarPhotoBlurCameraTest { cam = lens, pixelsPerSize = 9 });
         handset.Wallpaper.Sprite = Sprite.From(lens.Target!);

@@ -17,7 +17,13 @@ void main()
     shape = vertexShape;
     color = vertexColor;
 #ifdef FOG
-    color *= 1.0 - fogAmount(distance(vertexPosition, eye.xyz));
+    // Each layer turns to the fog's shade rather than clearing, or an outline or a lip below would show through it.
+    // The colour is premultiplied, so the shade is too, and an additive layer, of no alpha, fades out.
+    vec3 fromEye = vertexPosition - eye.xyz;
+    fromEye = mix(forward.xyz * dot(fromEye, forward.xyz), fromEye, eye.w);
+    float fog = fogAmount(length(fromEye));
+    color.rgb = mix(color.rgb, fogShade(fog, fromEye) * color.a, fog);
+    color *= 1.0 - smoothstep(FadingFog, 1.0, fog);
 #endif
 }
 #else

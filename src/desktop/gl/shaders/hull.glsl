@@ -39,7 +39,7 @@ void main()
 #ifdef FOG
     float range = length(fromEye);
     float fog = fogAmount(range);
-    shown = mix(shown, mix(fogColor.rgb, skyColor(fromEye.y / range), fog * fog), fog);
+    shown = mix(shown, fogShade(fog, fromEye), fog);
 #endif
     result = vec4(shown * color.a, color.a);
 }

@@ -59,7 +59,6 @@ uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
 out vec4 result;
 
-const float FadingFog = 0.55;
 const float AmbientInSun = 0.25;
 const float InnerGlow = 0.3;
 
@@ -126,9 +125,8 @@ void main()
     shown.rgb = lit(shown.rgb, toEye, gloss);
 #endif
 #ifdef FOG
-    // The thickest fog takes the colour of the sky behind it, so nothing pops where things stop being drawn.
     float fog = fogAmount(range);
-    shown.rgb = mix(shown.rgb, mix(fogColor.rgb, skyColor(-toEye.y), fog * fog) * surface.z, fog);
+    shown.rgb = mix(shown.rgb, fogShade(fog, fromEye) * surface.z, fog);
     shown.a *= 1.0 - smoothstep(FadingFog, 1.0, fog);
 #endif
     float alpha = max(shown.a, surface.w);

@@ -34,3 +34,12 @@ float fogAmount(float range)
     return clamp(range * fogCurve.x + fogCurve.y, 0.0, 1.0);
 #endif
 }
+
+// From this thickness on, fog thins what it covers out, so that nothing pops where things stop being drawn.
+const float FadingFog = 0.55;
+
+// What fog turns a thing to: the fog's colour, and at its thickest the sky's behind the thing.
+vec3 fogShade(float fog, vec3 fromEye)
+{
+    return mix(fogColor.rgb, skyColor(fromEye.y / max(length(fromEye), 1e-6)), fog * fog);
+}

@@ -13,8 +13,11 @@ internal sealed class ColliderSet
 
     public ActiveList<ColliderProxy> All { get; } = new();
 
-    /// <summary>Up to date as of the last <see cref="Refresh"/>.</summary>
-    public BoundsTree<ColliderProxy> Tree => field ??= new();
+    /// <summary>
+    /// Up to date as of the last <see cref="Refresh"/>. It is made with the run, since making it takes a few hundred
+    /// kilobytes, which a collider that first comes into play in the middle of a level should not cost.
+    /// </summary>
+    public BoundsTree<ColliderProxy> Tree { get; } = new();
 
     public ColliderProxy Add(Collider collider)
     {

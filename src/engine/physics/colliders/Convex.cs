@@ -1,5 +1,4 @@
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
 namespace Swervolane.Engine;
@@ -58,26 +57,4 @@ internal readonly record struct Convex(
     public void GetCenter(out JVector point) => point = Center;
 
     private Vector3 Place(Vector3 core) => Origin + X * core.X + Y * core.Y + Z * core.Z;
-}
-
-/// <summary>The corners of a convex hull, which it copies.</summary>
-internal sealed class HullPoints(ReadOnlySpan<JVector> corners)
-{
-    private readonly VertexSupportMap _map = new(corners);
-
-    public Vector3 Center { get; } = Mean(corners);
-
-    public Vector3 Furthest(Vector3 direction)
-    {
-        _map.SupportMap(direction, out var corner);
-        return corner;
-    }
-
-    private static Vector3 Mean(ReadOnlySpan<JVector> corners)
-    {
-        var sum = Vector3.Zero;
-        foreach (var corner in corners)
-            sum += corner;
-        return sum / corners.Length;
-    }
 }

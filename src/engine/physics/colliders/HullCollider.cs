@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Jitter2.LinearMath;
 
 namespace Swervolane.Engine;
 
@@ -30,7 +29,7 @@ public sealed class HullCollider(Mesh mesh) : Collider
 
     private static HullPoints Wrap(Mesh mesh)
     {
-        Span<JVector> corners = stackalloc JVector[SampledDirections];
+        Span<Vector3> corners = stackalloc Vector3[SampledDirections];
         var vertices = mesh.Vertices;
         var count = AllCorners(vertices, corners);
         if (count < 0)
@@ -39,7 +38,7 @@ public sealed class HullCollider(Mesh mesh) : Collider
     }
 
     /// <summary>Each place that a corner is in, once; or -1 when there are too many for an exact hull to be cheap.</summary>
-    private static int AllCorners(ReadOnlySpan<MeshVertex> vertices, Span<JVector> corners)
+    private static int AllCorners(ReadOnlySpan<MeshVertex> vertices, Span<Vector3> corners)
     {
         Seen.Clear();
         var count = 0;
@@ -59,7 +58,7 @@ public sealed class HullCollider(Mesh mesh) : Collider
     /// The points furthest out in many directions: a close fit, found in time in proportion to the points, so that a body
     /// made in the middle of play, such as a slice of something, costs little.
     /// </summary>
-    private static int Outermost(ReadOnlySpan<MeshVertex> vertices, Span<JVector> corners)
+    private static int Outermost(ReadOnlySpan<MeshVertex> vertices, Span<Vector3> corners)
     {
         Span<int> chosen = stackalloc int[SampledDirections];
         for (var d = 0; d < chosen.Length; d++)

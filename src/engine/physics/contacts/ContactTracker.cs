@@ -6,6 +6,9 @@ internal sealed class ContactTracker
     // Solids that have met stay in contact across a gap this small, so one that rests on another does not enter it again.
     private const float RestingGap = 0.03f;
 
+    /// <summary>A body meant to move less than this in a step is not said to be held back.</summary>
+    private const float SmallestMeantMove = 1e-3f;
+
     private readonly ContactDispatcher _dispatcher = new();
     private readonly List<ContactEvent> _events = [];
 
@@ -59,7 +62,10 @@ internal sealed class ContactTracker
             return;
 
         var wasTouching = _before.ContainsKey(pair);
-        var shape = wasTouching && !pair.IsTrigger ? mover.Shape with { Radius = mover.Shape.Radius + RestingGap } : mover.Shape;
+        var isHeldOff = IsHeldBack(mover) || IsHeldBack(target);
+        var shape = (wasTouching || isHeldOff) && !pair.IsTrigger
+            ? mover.Shape with { Radius = mover.Shape.Radius + RestingGap }
+            : mover.Shape;
 
         // As the target sees it, only the mover moves.
         var motion = wasTouching || mover.HasJumped || target.HasJumped ? Vector3.Zero : mover.Motion - target.Motion;
@@ -71,6 +77,20 @@ internal sealed class ContactTracker
             return;
 
         Touch(pair, isFlipped ? meeting with { Normal = -meeting.Normal } : meeting, isLasting: overlaps);
+    }
+
+    /// <summary>
+    /// The solver stopped its body short of where its velocity was taking it. It may have kept the body a hair off what
+    /// stopped it and, with its push spent in looking ahead, have no push to tell of, so a solid that close has been met.
+    /// </summary>
+    private static bool IsHeldBack(ColliderProxy proxy)
+    {
+        if (proxy.HasJumped || proxy.Collider.Body is not { IsKinematic: false } body)
+            return false;
+
+        var meant = body.VelocityBeforeStep * Time.Delta;
+        return meant.LengthSquared() > SmallestMeantMove * SmallestMeantMove
+            && Vector3.Dot(proxy.Motion, meant) < meant.LengthSquared() / 2;
     }
 
     private void Touch(ContactPair pair, Meeting meeting, bool isLasting)

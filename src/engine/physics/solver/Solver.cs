@@ -9,6 +9,11 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 {
     private const int Substeps = 4;
 
+    // Each pass sweeps every fast body against all that is near it, and in a falling heap the sweeps are most of a step. The
+    // first finds what lies in the way and the others what the responses throw the body into: with fewer than three, a
+    // body that meets two triangles of a mesh at once is flung off the seam between them.
+    private const int LookAheadPasses = 3;
+
     private readonly PhysicsWorld _physics;
     private readonly Dictionary<Rigidbody, SolverBody> _bodies = [];
     private readonly Dictionary<ColliderProxy, SolverObstacle> _obstacles = [];
@@ -19,7 +24,13 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
     {
         _physics = physics;
         _mixFriction = MixFriction;
-        World = new World { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps, BroadPhaseFilter = this };
+        World = new World
+        {
+            SolveMode = SolveMode.Deterministic,
+            SubstepCount = Substeps,
+            CcdIterations = LookAheadPasses,
+            BroadPhaseFilter = this,
+        };
         World.DynamicTree.Filter = static (one, other) => one is SolverShape first && other is SolverShape second
             && first.RigidBody != second.RigidBody && (first.IsDynamic || second.IsDynamic);
     }

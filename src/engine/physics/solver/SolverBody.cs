@@ -16,6 +16,7 @@ internal sealed class SolverBody : SolverMirror
     private readonly List<(ColliderProxy Proxy, int Revision, Convex Shape)> _parts = [];
     private (bool IsKinematic, float Mass, AxisLocks Locks)? _builtAs;
     private Vector3 _centerOfMass;
+    private Vector3 _positionBeforeStep;
     private int _poseVersion = -1;
 
     public SolverBody(Solver solver, Rigidbody owner)
@@ -50,19 +51,27 @@ internal sealed class SolverBody : SolverMirror
             return;
         }
 
-        if (Body.AffectedByGravity != _owner.UsesGravity)
+        // No share of gravity is no pull at all: a pull that is taken back before each step leaves the body creeping
+        // along whatever it rubs against.
+        var isPulled = _owner.UsesGravity && _owner.GravityScale != 0;
+        if (Body.AffectedByGravity != isPulled)
             Body.SetActivationState(true);
-        Body.AffectedByGravity = _owner.UsesGravity;
+        Body.AffectedByGravity = isPulled;
         Body.Damping = (LossOver(seconds, _owner.Damping), LossOver(seconds, _owner.AngularDamping));
         if (_owner.Velocity != (Vector3)Body.Velocity)
-            Body.Velocity = _owner.Velocity;
+            Body.Velocity = Held(_owner.Velocity);
         if (_owner.AngularVelocity.ClampLength(FastestSpin) is var spin && spin != (Vector3)Body.AngularVelocity)
             Body.AngularVelocity = spin;
 
+        // A sleeping body reads as still, so any velocity it has was set since, however slow, and the solver must move it.
+        if (!Body.IsActive && (_owner.Velocity != Vector3.Zero || _owner.AngularVelocity != Vector3.Zero))
+            Body.SetActivationState(true);
+
         // The solver pulls every body alike, so the share above or below the world's pull is added here.
-        if (_owner.UsesGravity && _owner.GravityScale != 1 && Body.IsActive)
+        if (isPulled && _owner.GravityScale != 1 && Body.IsActive)
             Body.Velocity += Physics.Gravity * ((_owner.GravityScale - 1) * seconds);
         _owner.VelocityBeforeStep = _owner.Velocity;
+        _positionBeforeStep = Body.Position;
 
         // Looking ahead for contacts brakes a body before it touches, which keeps a heap astir and swallows a bounce.
         Body.EnableCcd = _owner.Velocity.Length() > (Body.Restitution > 0 ? LookAheadSpeedIfBouncy : LookAheadSpeed);
@@ -76,6 +85,18 @@ internal sealed class SolverBody : SolverMirror
     /// <summary>Moves the object to the body. Bodies above it must have had their turn, since they carry it along.</summary>
     public void AfterStep()
     {
+        // Moves are locked here rather than in the solver, which finds no mass to stop a slide along a contact that runs
+        // wholly along locked axes and gives the body a velocity of no number.
+        if ((_owner.Locks & AxisLocks.Move) != 0 && Body.IsActive)
+        {
+            // Only when they differ, since placing a body, even where it stands, costs the solver the pushes it would
+            // report.
+            if (Held(Body.Position, _positionBeforeStep) is var held && held != (Vector3)Body.Position)
+                Body.Position = held;
+            if (Held(Body.Velocity) is var still && still != (Vector3)Body.Velocity)
+                Body.Velocity = still;
+        }
+
         _owner.IsAsleep = !Body.IsActive;
         (_owner.Velocity, _owner.AngularVelocity) = Body.IsActive ? (Body.Velocity, Body.AngularVelocity) : default;
         if (!Body.IsActive && _poseVersion == Node.PoseVersion)
@@ -84,6 +105,16 @@ internal sealed class SolverBody : SolverMirror
         Node.Rotation = Body.Orientation;
         Node.Position = (Vector3)Body.Position - Node.ToWorldDirection(_centerOfMass);
         _poseVersion = Node.PoseVersion;
+    }
+
+    /// <summary>A velocity with nothing along the locked axes, or a place that keeps the one before along them.</summary>
+    private Vector3 Held(Vector3 value, Vector3 kept = default)
+    {
+        var locks = _owner.Locks;
+        return new(
+            (locks & AxisLocks.MoveX) != 0 ? kept.X : value.X,
+            (locks & AxisLocks.MoveY) != 0 ? kept.Y : value.Y,
+            (locks & AxisLocks.MoveZ) != 0 ? kept.Z : value.Z);
     }
 
     private static float LossOver(float seconds, float rate) => Maths.Clamp01(1 - MathF.Exp(-rate * seconds));
@@ -128,7 +159,7 @@ internal sealed class SolverBody : SolverMirror
         var inertia = layout.Inertia * _owner.Mass;
         _centerOfMass = layout.Center;
         Body.MotionType = _owner.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        Body.AllowedMotion = _owner.IsKinematic ? MotionAxes.All : AllowedBy(_owner.Locks);
+        Body.AllowedMotion = _owner.IsKinematic ? MotionAxes.All : AllowedBy(_owner.Locks & AxisLocks.Turn);
         Body.SetMassInertia(Diagonal(Vector3.One / inertia), 1 / _owner.Mass, setAsInverse: true);
         PlaceAt(Center, Node.Rotation);
         Body.SetActivationState(true);

@@ -25,6 +25,8 @@ public sealed class RenderFrame
 
     public FrameStats Build()
     {
+        // The main view comes first, for texture views to share its shadow map.
+        _collector.Fill(World, Camera.Main, Lighting.Current);
         var stats = default(FrameStats);
         _textureViewCount = 0;
         foreach (var camera in Camera.Running)
@@ -35,11 +37,11 @@ public sealed class RenderFrame
             if (_textureViewCount == _textureViews.Count)
                 _textureViews.Add(new RenderView());
             var view = _textureViews[_textureViewCount++];
-            _collector.Fill(view, camera, Lighting.Current);
+            var shadowSource = camera.SharesShadows && World.Camera is not null ? World : null;
+            _collector.Fill(view, camera, Lighting.Current, shadowSource: shadowSource);
             stats += view.Stats;
         }
 
-        _collector.Fill(World, Camera.Main, Lighting.Current);
         _collector.Fill(Overlay, Camera.Overlay, OverlayLighting, isOverlay: true);
         return stats + World.Stats + Overlay.Stats;
     }

@@ -22,6 +22,11 @@ public sealed class RenderView
 
     public DrawList ShadowCasters { get; } = new();
 
+    /// <summary>The view whose shadow map this one is drawn with: itself, or the main view that it shares one with.</summary>
+    public RenderView ShadowSource => _shadowSource ?? this;
+
+    public bool IsShadowed => !ShadowSource.ShadowCasters.Calls.IsEmpty;
+
     public DrawList Opaque { get; } = new();
 
     /// <summary>Tall solids deep in the fog. They are blended over the sky and what hangs in it, so they never pop in.</summary>
@@ -39,9 +44,11 @@ public sealed class RenderView
         }
     }
 
-    internal void Reset(Camera? camera, Lighting lighting, bool isOverlay)
+    private RenderView? _shadowSource;
+
+    internal void Reset(Camera? camera, Lighting lighting, bool isOverlay, RenderView? shadowSource)
     {
-        (Camera, Lighting, IsOverlay) = (camera, lighting, isOverlay);
+        (Camera, Lighting, IsOverlay, _shadowSource) = (camera, lighting, isOverlay, shadowSource);
         Viewpoint = camera is null ? Viewpoint.Level : Viewpoint.Of(camera);
         ShadowCasters.Clear();
         Opaque.Clear();

@@ -3,7 +3,7 @@ namespace Swervolane.Engine;
 /// <summary>Fills a view: asks the drawables for their geometry, drops what cannot be seen and sorts the rest.</summary>
 internal sealed class ViewCollector : IDrawTarget
 {
-    /// <summary>The thickness of fog from which blended meshes fade out; the mesh shader has the same number.</summary>
+    /// <summary>The thickness of fog from which blended meshes fade out; the shaders have the same number.</summary>
     private const float FadingFog = 0.55f;
 
     /// <summary>Only what rises this far above the eye hides enough of the sky to be worth fading.</summary>
@@ -17,6 +17,7 @@ internal sealed class ViewCollector : IDrawTarget
     private readonly InstanceQueue _opaque = new();
     private readonly InstanceQueue _fading = new();
     private readonly OrderedQueue _ordered = new();
+    private readonly Occlusion _occlusion = new();
     private ShadowVolume? _shadows;
     private Vector3 _eye;
     private Vector3 _forward;
@@ -25,13 +26,14 @@ internal sealed class ViewCollector : IDrawTarget
 
     public Camera Camera { get; private set; } = null!;
 
-    public void Fill(RenderView view, Camera? camera, Lighting lighting, bool isOverlay = false)
+    /// <param name="shadowSource">A view already filled whose shadow map this one is drawn with, or null for its own.</param>
+    public void Fill(RenderView view, Camera? camera, Lighting lighting, bool isOverlay = false, RenderView? shadowSource = null)
     {
-        view.Reset(camera, lighting, isOverlay);
+        view.Reset(camera, lighting, isOverlay, shadowSource);
         if (camera is null)
             return;
 
-        Aim(view, camera);
+        Aim(view, camera, ownsShadows: shadowSource is null);
         foreach (var drawable in Drawable.Ungrouped)
         {
             if (drawable is IDrawGroup { IsOverlay: true } == isOverlay && camera.Layers.Contains(drawable.Node.Layer))
@@ -51,7 +53,8 @@ internal sealed class ViewCollector : IDrawTarget
         var color = material.Color * tint;
         var bounds = mesh.Bounds.Transformed(world);
         var isSolid = material.Blend == BlendMode.Opaque;
-        var isSeen = (material.IsFogged ? _frustumInFog : _frustum).Touches(bounds) && !IsBeingDrawn(material.Texture);
+        var isSeen = (material.IsFogged ? _frustumInFog : _frustum).Touches(bounds) && !IsBeingDrawn(material.Texture)
+            && !_occlusion.Hides(mesh.Bounds, world);
         var shades = castsShadow && isSolid && color.A > 0.5f && _shadows?.IsShadedBy(bounds) == true;
         if (!(isSeen || shades) || color.A <= 0 || mesh.TriangleCount == 0 || bounds.Min == bounds.Max)
             return;
@@ -80,7 +83,8 @@ internal sealed class ViewCollector : IDrawTarget
     public void DrawOutline(Mesh mesh, in Matrix4x4 world, Outline outline)
     {
         var bounds = mesh.Bounds.Transformed(world);
-        if (outline.Width <= 0 || outline.Color.A <= 0 || mesh.TriangleCount == 0 || !_frustumInFog.Touches(bounds))
+        if (outline.Width <= 0 || outline.Color.A <= 0 || mesh.TriangleCount == 0 || !_frustumInFog.Touches(bounds)
+            || _occlusion.Hides(mesh.Bounds, world))
             return;
 
         var isSolid = outline.Color.A >= 1;
@@ -108,7 +112,7 @@ internal sealed class ViewCollector : IDrawTarget
             _ordered.AddFlat(style, polygon);
     }
 
-    private void Aim(RenderView view, Camera camera)
+    private void Aim(RenderView view, Camera camera, bool ownsShadows)
     {
         var (viewpoint, lighting) = (view.Viewpoint, view.Lighting);
         var unfogged = viewpoint.UpTo(lighting.SightDistance);
@@ -118,9 +122,10 @@ internal sealed class ViewCollector : IDrawTarget
             : float.PositiveInfinity;
         _frustum.Fit(viewpoint);
         _frustumInFog.Fit(unfogged);
+        _occlusion.Fit(viewpoint, camera.Occluder);
 
         _shadows = null;
-        if (lighting is { HasShadows: true, Sun: { } sun })
+        if (ownsShadows && lighting is { HasShadows: true, Sun: { } sun })
             (_shadows = view.ShadowVolume).Fit(unfogged, sun);
     }
 

@@ -51,6 +51,8 @@ public sealed class AccuracyMechanicWidget : RectComponent
         _pinMovementTime = Time.Now - pinLoopDuration / 4;
         if (autoRandomPosition)
             SetRandomCorrectAreaPosition();
+
+        // Where it is seen, the pin is placed at once, so that a bar shown again never shows it where it stopped last time.
         _sight.Watch(Node);
     }
 
