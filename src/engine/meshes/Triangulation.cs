@@ -48,8 +48,8 @@ internal sealed class Triangulation
             triangles.AddRange(polygon[before], polygon[corner], polygon[after]);
             Unlink(corner);
             (left, failed) = (left - 1, 0);
-            // Going on two corners further leaves fewer slivers than fanning from one corner.
-            corner = _after[after];
+            // Going on from the next corner fans a convex outline from the corner before the first ear.
+            corner = after;
         }
 
         triangles.AddRange(polygon[_before[corner]], polygon[corner], polygon[_after[corner]]);
