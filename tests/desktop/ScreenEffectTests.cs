@@ -115,12 +115,16 @@ public class ScreenEffectTests : EngineTest
         Assert.Equal(plainCalls + 1, _renderer.Draw(54, 96).DrawCalls);
     }
 
-    [Fact]
-    public void DepthOfFieldBlursWhatIsOffFocusAndLeavesTheFocusAsItIs()
+    // Motion blur shares the draw of the depth of field's last step, and on a still has no frame before but its input.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DepthOfFieldBlursWhatIsOffFocusAndLeavesTheFocusAsItIs(bool hasMotionBlur)
     {
         AddSquare(new(-1, 0, 5), Red);
         AddSquare(new(8, 0, 40), Red).Node.LocalScale = new(8);
         (_camera.Effect<DepthOfField>().FocusDistance, _camera.Effect<DepthOfField>().MaxBlur) = (5, 30);
+        (_camera.Effect<MotionBlur>().Enabled, _camera.Effect<MotionBlur>().Strength) = (hasMotionBlur, 0.9f);
 
         var picture = Capture();
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Text;
 using Silk.NET.OpenGL;
 
 namespace Swervolane.Desktop;
@@ -9,29 +7,26 @@ internal sealed class PassChain : IDisposable
 {
     private const string StretchSource = "vec4 shade(vec2 uv) { return previous(uv); }";
 
+    // Slot 0 holds a copy of the scene; the others, numbered as they are needed, the results of steps.
+    private const int SceneSlot = 0;
+
     private readonly GL _gl;
     private readonly ShaderLibrary _shaders;
     private readonly GpuResources _resources;
     private readonly ViewPainter _painter;
-    private readonly GpuCache<(Use Use, (int Width, int Height) Size), Surface> _surfaces;
+    private readonly GpuCache<(int Slot, (int Width, int Height) Size), Surface> _surfaces;
     private readonly LastFrames _lastFrames;
     private readonly Dictionary<(string Shader, int Step), string> _stepSources = [];
-    private readonly List<(string[] Shaders, string Source)> _sharedSources = [];
+    private readonly SharedPassSource _sharedSources = new();
     private readonly List<ScreenPass> _sharing = [];
+    private readonly List<Surface> _earlier = [];
+    private readonly List<Surface> _busy = [];
 
     public PassChain(GL gl, ShaderLibrary shaders, GpuResources resources, ViewPainter painter)
     {
         (_gl, _shaders, _resources, _painter) = (gl, shaders, resources, painter);
-        _surfaces = new(key => Surface.Readable(gl, key.Size.Width, key.Size.Height, hasDepth: key.Use == Use.Scene));
+        _surfaces = new(key => Surface.Readable(gl, key.Size.Width, key.Size.Height, hasDepth: key.Slot == SceneSlot));
         _lastFrames = new LastFrames(gl);
-    }
-
-    private enum Use
-    {
-        Scene,
-        FirstStep,
-        SecondStep,
-        ThirdStep,
     }
 
     /// <summary>Returns the surface that holds the last pass's result, with a depth image for the canvases to come.</summary>
@@ -42,7 +37,7 @@ internal sealed class PassChain : IDisposable
     public Surface Run(List<ScreenPass> passes, in Viewpoint viewpoint, Surface drawing)
     {
         var isReadable = drawing.DepthTexture != 0;
-        var spare = _surfaces[(Use.Scene, (drawing.Width, drawing.Height))];
+        var spare = _surfaces[(SceneSlot, (drawing.Width, drawing.Height))];
         if (!isReadable)
             drawing.CopyTo(spare.Framebuffer, images: ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         var (scene, result) = isReadable ? (drawing, spare) : (spare, drawing);
@@ -56,40 +51,28 @@ internal sealed class PassChain : IDisposable
             var pass = passes[i];
             if (TakeSharingPasses(passes, ref i))
             {
-                var output = --stepsLeft == 0 ? result : FreeSurface(SizeOf(pass, 0, drawing), previous, previous);
-                PrepareShared(viewpoint, (previous, previous, scene, null));
-                output.Bind();
-                _painter.CoverSurface(testsDepth: false);
-                previous = output;
+                previous = RunShared(viewpoint, (drawing, scene, result), previous, ref stepsLeft);
                 continue;
             }
 
             pass.WriteValues();
             var incoming = previous;
-            (Surface? Last, Surface? Next) kept = pass.KeepsLastFrame
-                ? _lastFrames.Of(pass, SizeOf(pass, pass.Steps - 1, drawing), previous)
-                : (null, null);
+            (Surface? Last, Surface? Next) kept = pass.KeepsLastFrame ? _lastFrames.Of(pass, SizeOf(pass, pass.Steps - 1, drawing), previous) : default;
             for (var step = 0; step < pass.Steps; step++)
             {
                 // A pass that keeps its result ends in the picture that the next frame reads, and the passes after it
                 // read it there; only as the last of all is it copied on.
                 var isLast = step == pass.Steps - 1;
                 var output = isLast && kept.Next is not null ? kept.Next
-                    : --stepsLeft == 0 ? result
+                    : stepsLeft - 1 == 0 ? result
                     : FreeSurface(SizeOf(pass, step, drawing), previous, incoming);
-                if (isLast && kept.Next is not null)
-                    stepsLeft--;
+                stepsLeft--;
                 Prepare(pass, step, viewpoint, (previous, incoming, scene, kept.Last));
-                output.Bind();
-                _painter.CoverSurface(testsDepth: false);
+                Cover(output);
                 previous = output;
             }
 
-            if (stepsLeft == 0 && kept.Next is not null)
-            {
-                previous.CopyTo(result.Framebuffer);
-                previous = result;
-            }
+            previous = stepsLeft == 0 && kept.Next is not null ? CopyOn(previous, result) : previous;
         }
 
         if (previous != result)
@@ -157,57 +140,72 @@ internal sealed class PassChain : IDisposable
     }
 
     /// <summary>
-    /// One program for the passes gathered: each pass's <c>shade</c> is renamed, and the <c>previous</c> of each after the
-    /// first is the <c>shade</c> of the one before.
+    /// Draws the passes gathered: first the earlier steps of each, which read the scene and their own results alone, and
+    /// then one draw for all their last steps. A pass that keeps its result for the next frame can only end such a draw.
     /// </summary>
-    private string SharedSource()
+    private Surface RunShared(in Viewpoint viewpoint, (Surface Drawing, Surface Scene, Surface Result) frame, Surface input, ref int stepsLeft)
     {
-        foreach (var (shaders, known) in _sharedSources)
+        var (drawing, scene, result) = frame;
+        _busy.Clear();
+        _earlier.Clear();
+        _busy.Add(input);
+        foreach (var pass in _sharing)
         {
-            if (IsSharingOf(shaders))
-                return known;
+            pass.WriteValues();
+            var previous = input;
+            for (var step = 0; step < pass.Steps - 1; step++)
+            {
+                var output = FreeSurface(SizeOf(pass, step, drawing));
+                stepsLeft--;
+                Prepare(pass, step, viewpoint, (previous, input, scene, null));
+                Cover(output);
+                _busy.Add(previous = output);
+            }
+
+            _earlier.Add(previous);
         }
 
-        var source = new StringBuilder("int stepIndex() { return 0; }\n");
-        for (var i = 0; i < _sharing.Count; i++)
-        {
-            if (i > 0)
-                source.Append($"vec4 previous{i}(vec2 uv) {{ return shade{i - 1}(uv); }}\n#define previous previous{i}\n");
-            source.Append($"#define shade shade{i}\n{_sharing[i].Shader}\n#undef shade\n");
-            if (i > 0)
-                source.Append("#undef previous\n");
-        }
-
-        source.Append($"vec4 shade(vec2 uv) {{ return shade{_sharing.Count - 1}(uv); }}\n");
-        _sharedSources.Add(([.. _sharing.Select(pass => pass.Shader)], source.ToString()));
-        return _sharedSources[^1].Source;
+        var last = _sharing[^1];
+        (Surface? Last, Surface? Next) kept = last.KeepsLastFrame ? _lastFrames.Of(last, SizeOf(last, last.Steps - 1, drawing), input) : default;
+        var final = kept.Next ?? (stepsLeft - 1 == 0 ? result : FreeSurface(SizeOf(last, last.Steps - 1, drawing)));
+        stepsLeft--;
+        // A last frame that is the input itself stands for none.
+        var program = PrepareShared(viewpoint, (input, input, scene, kept.Last), isInputWhole: (input.Width, input.Height) == (final.Width, final.Height));
+        program.Set("lastFrameKnown", new(kept.Last is not null && kept.Last != input ? 1 : 0, 0, 0, 0));
+        Cover(final);
+        return stepsLeft == 0 && kept.Next is not null ? CopyOn(final, result) : final;
     }
 
-    private bool IsSharingOf(string[] shaders)
+    private void Cover(Surface output)
     {
-        if (shaders.Length != _sharing.Count)
-            return false;
+        output.Bind();
+        _painter.CoverSurface(testsDepth: false);
+    }
 
-        for (var i = 0; i < shaders.Length; i++)
-        {
-            if (!ReferenceEquals(shaders[i], _sharing[i].Shader))
-                return false;
-        }
-
-        return true;
+    private static Surface CopyOn(Surface picture, Surface result)
+    {
+        picture.CopyTo(result.Framebuffer);
+        return result;
     }
 
     /// <summary>A surface of that size that the step does not read.</summary>
     private Surface FreeSurface((int Width, int Height) size, Surface previous, Surface incoming)
     {
-        foreach (var use in (ReadOnlySpan<Use>)[Use.FirstStep, Use.SecondStep, Use.ThirdStep])
+        _busy.Clear();
+        _busy.Add(previous);
+        _busy.Add(incoming);
+        return FreeSurface(size);
+    }
+
+    /// <summary>A surface of that size that nothing in use holds.</summary>
+    private Surface FreeSurface((int Width, int Height) size)
+    {
+        for (var slot = SceneSlot + 1; ; slot++)
         {
-            var surface = _surfaces[(use, size)];
-            if (surface != previous && surface != incoming)
+            var surface = _surfaces[(slot, size)];
+            if (!_busy.Contains(surface))
                 return surface;
         }
-
-        throw new UnreachableException();
     }
 
     private static (int Width, int Height) SizeOf(ScreenPass pass, int step, Surface drawing)
@@ -224,15 +222,23 @@ internal sealed class PassChain : IDisposable
         SetOwnValues(program, pass, ref nextUnit);
     }
 
-    private void PrepareShared(in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures)
+    private ShaderProgram PrepareShared(
+        in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures, bool isInputWhole)
     {
-        var program = _shaders.Use("pass", fragmentSuffix: SharedSource());
+        var program = _shaders.Use("pass", fragmentSuffix: _sharedSources.Of(_sharing, isInputWhole));
         var nextUnit = BindPictures(program, viewpoint, pictures);
-        foreach (var pass in _sharing)
+        for (var i = 0; i < _sharing.Count; i++)
         {
-            pass.WriteValues();
-            SetOwnValues(program, pass, ref nextUnit);
+            if (_sharing[i].Steps > 1)
+            {
+                program.SetUnit(SharedPassSource.EarlierPicture(i), nextUnit);
+                _gl.BindTextureAt(nextUnit++, _earlier[i].ColorTexture);
+            }
+
+            SetOwnValues(program, _sharing[i], ref nextUnit);
         }
+
+        return program;
     }
 
     /// <summary>Binds what every pass may read, and returns the first texture unit left free.</summary>

@@ -3,12 +3,13 @@ namespace Swervolane.Engine;
 /// <summary>One full-screen step over a camera's picture (see <see cref="Camera.Passes"/>).</summary>
 /// <param name="shader">
 /// GLSL that defines <c>vec4 shade(vec2 uv)</c>. It may call <c>previous(uv)</c> for the result of the pass before,
-/// <c>scene(uv)</c> for what the camera drew, <c>sceneDepth(uv)</c> for its depth in world units and
-/// <c>scenePoint(uv)</c> for the point seen there, relative to the camera and in its axes. <c>incoming(uv)</c> is what the
-/// pass was given, the result of the pass before, which stays at hand through all its steps. <c>lastFrame(uv)</c> is this
-/// pass's own result on the camera's last frame, when <see cref="KeepsLastFrame"/> is set. <c>texel</c> is the size of a
-/// pixel of <c>previous</c>, <c>virtualPixel</c> that of a pixel of the virtual screen, whose height is the picture's, and
-/// <c>stepIndex()</c> counts the <see cref="Steps"/> from 0. Colours are sRGB, premultiplied by alpha.
+/// <c>scene(uv)</c> for what the camera drew (<c>scenePixel(uv)</c> for the pixel there, unfiltered and far cheaper),
+/// <c>sceneDepth(uv)</c> for its depth in world units and <c>scenePoint(uv)</c> for the point seen there, relative to the
+/// camera and in its axes. <c>incoming(uv)</c> is what the pass was given, the result of the pass before, which stays at
+/// hand through all its steps. <c>lastFrame(uv)</c> is this pass's own result on the camera's last frame, read pixel for
+/// pixel, when <see cref="KeepsLastFrame"/> is set. <c>texel</c> is the size of a pixel of <c>previous</c>,
+/// <c>virtualPixel</c> that of a pixel of the virtual screen, whose height is the picture's, and <c>stepIndex()</c> counts
+/// the <see cref="Steps"/> from 0. Colours are sRGB, premultiplied by alpha.
 /// </param>
 public class ScreenPass(string shader)
 {
@@ -44,10 +45,18 @@ public class ScreenPass(string shader)
     public virtual int Steps => 1;
 
     /// <summary>
-    /// Whether the pass works on each pixel alone: one step at full size that reads only <c>previous(uv)</c>, once, at its
-    /// own point. Such passes next to one another share one draw, each shading the colour that the one before gave.
+    /// Whether the pass reads what came before it only at its own point, once, through <c>incoming(uv)</c> (in a pass of one
+    /// step <c>previous(uv)</c> is the same), in a last step at full size, and its earlier steps not at all: they may read the
+    /// scene, its depth and their own results anywhere. Such passes next to one another share the draw of their last steps,
+    /// each shading the colour that the one before gave, after all their earlier steps.
     /// </summary>
     public virtual bool IsPointwise => false;
+
+    /// <summary>
+    /// Whether the earlier steps of a pointwise pass read what came before, as a blur of the picture so far does: such a
+    /// pass begins a shared draw, and never joins the one before.
+    /// </summary>
+    public virtual bool EarlyStepsReadInput => false;
 
     /// <summary>Whether the renderer keeps this pass's result for <c>lastFrame(uv)</c> on the next frame.</summary>
     public virtual bool KeepsLastFrame => false;
@@ -69,13 +78,18 @@ public class ScreenPass(string shader)
             if (!pass.IsActive)
                 continue;
 
-            steps += last is not null && last.SharesDrawWith(pass) ? 0 : pass.Steps;
+            steps += last is not null && last.SharesDrawWith(pass) ? pass.Steps - 1 : pass.Steps;
             last = pass;
         }
 
         return last is not null && last.DownscaleOf(last.Steps - 1) > 1 ? steps + 1 : steps;
     }
 
-    /// <summary>Whether the active pass after this one is drawn in the same draw as this.</summary>
-    public bool SharesDrawWith(ScreenPass next) => IsPointwise && next.IsPointwise && Downscale == 1 && next.Downscale == 1;
+    /// <summary>
+    /// Whether the active pass after this one is drawn in the same draw as this. A pass that keeps its result for the next
+    /// frame ends its draw, since that result is what it keeps.
+    /// </summary>
+    public bool SharesDrawWith(ScreenPass next) =>
+        IsPointwise && next.IsPointwise && !KeepsLastFrame && !next.EarlyStepsReadInput
+        && DownscaleOf(Steps - 1) == 1 && next.DownscaleOf(next.Steps - 1) == 1;
 }

@@ -23,17 +23,18 @@ public sealed class VideoRecordingTests : GameTest
         Assert.Empty(Host!.Node.Children);
     }
 
+    // The second run reads a record of its own: a host or a record kept from the first would show the first line.
     [Fact]
     public void TheHostOfASecondRunIsAFirstOneAgain()
     {
-        WriteSettings(new() { ["enableTagLine"] = true });
+        WriteSettings(new() { ["enableTagLine"] = true, ["tagLineText"] = "First" });
         Launch();
         Pass(0.1f);
+        WriteSettings(new() { ["enableTagLine"] = true, ["tagLineText"] = "Second" });
         Launch();
         Pass(0.1f);
 
-        Assert.NotNull(Host);
-        Assert.NotNull(Host.Node.GetInChildren<TagLineWidget>());
+        Assert.Equal("Second", Host!.Node.GetInChildren<TagLineWidget>()!.tagLineText.Text);
         Assert.DoesNotContain(Logged, entry => entry.Message.Contains("existing creative video recording"));
     }
 
@@ -66,17 +67,21 @@ public sealed class VideoRecordingTests : GameTest
         Assert.Equal(1, hand.Node.LocalScale.X, 0.001f);
     }
 
-    // The end card lies hidden over everything from the start, and the hand and the banner always do.
+    // The end card lies hidden over everything from the start, and the hand and the banner always do. The bundled card
+    // has nothing that catches a touch, so its backdrop is made to: the card lets touches through whatever it holds.
     [Fact]
     public void NothingOfTheAidCatchesATouchBeforeOrAfterTheEndCardPlays()
     {
         WriteSettings(new() { ["enablePointerVisual"] = true, ["enableTagLine"] = true, ["enableEndCard"] = true, ["endCardShowTime"] = 3 });
         Launch();
         Pass(0.5f);
+        var card = Assert.IsType<StandardEndCardWidget>(Host!.Node.GetInChildren<EndCardWidgetBase>());
+        card.backgroundImage.CatchesTouches = true;
+        Assert.Equal(0, card.Node.Get<CanvasGroup>()!.Alpha);
         AssertNoHitOnTheAid();
 
         Pass(3);
-        Assert.True(Host!.Node.GetInChildren<EndCardWidgetBase>()!.IsPlaying);
+        Assert.True(card.IsPlaying);
         AssertNoHitOnTheAid();
     }
 

@@ -19,6 +19,9 @@ uniform vec4 lens;         // half the width and height seen at a depth of 1, or
 uniform vec4 passFrame;    // xy: a pixel of the virtual screen in uv
 out vec4 result;
 
+// Turns between the taps of a disc, so that they spread evenly however many there are.
+const float GoldenAngle = 2.39996;
+
 #define texel (1.0 / vec2(textureSize(previousPicture, 0)))
 #define virtualPixel (passFrame.xy)
 
@@ -28,7 +31,19 @@ vec4 incoming(vec2 uv) { return texture(incomingPicture, uv); }
 
 vec4 scene(vec2 uv) { return texture(scenePicture, uv); }
 
-vec4 lastFrame(vec2 uv) { return texture(lastFramePicture, uv); }
+// A software rasteriser pays for a filtered read several times over, so reads that fall on whole pixels take the
+// pixel as it is.
+vec4 pixelOf(sampler2D picture, vec2 uv)
+{
+    ivec2 size = textureSize(picture, 0);
+    return texelFetch(picture, clamp(ivec2(uv * vec2(size)), ivec2(0), size - 1), 0);
+}
+
+// The last frame is kept at the pass's own size, so it is read pixel for pixel.
+vec4 lastFrame(vec2 uv) { return pixelOf(lastFramePicture, uv); }
+
+// The scene at the pixel that holds a point, unfiltered.
+vec4 scenePixel(vec2 uv) { return pixelOf(scenePicture, uv); }
 
 float sceneDepth(vec2 uv)
 {

@@ -9,8 +9,7 @@ public sealed class AmbientOcclusion : ScreenPass
     private const string Source = """
         uniform vec4 occlusion; // strength, reach in world units
         uniform vec4 occlusionColor;
-        const int Taps = 12;
-        const float GoldenAngle = 2.39996;
+        const int OcclusionTaps = 12;
 
         vec3 shorter(vec3 a, vec3 b) { return abs(a.z) < abs(b.z) ? a : b; }
 
@@ -37,16 +36,16 @@ public sealed class AmbientOcclusion : ScreenPass
             vec2 direction = vec2(cos(spin), sin(spin));
             mat2 turn = mat2(cos(GoldenAngle), sin(GoldenAngle), -sin(GoldenAngle), cos(GoldenAngle));
             float hidden = 0.0;
-            for (int i = 0; i < Taps; i++)
+            for (int i = 0; i < OcclusionTaps; i++)
             {
                 direction = turn * direction;
-                vec3 toward = scenePoint(uv + direction * spread * (float(i) + 0.5) / float(Taps)) - point;
+                vec3 toward = scenePoint(uv + direction * spread * (float(i) + 0.5) / float(OcclusionTaps)) - point;
                 float distance2 = dot(toward, toward);
                 float rise = dot(toward, normal) * inversesqrt(distance2 + 1e-4);
                 hidden += max(rise - 0.15, 0.0) * max(1.0 - distance2 / (occlusion.y * occlusion.y), 0.0);
             }
 
-            return clamp(hidden / float(Taps) * 3.0 * occlusion.x, 0.0, 1.0);
+            return clamp(hidden / float(OcclusionTaps) * 3.0 * occlusion.x, 0.0, 1.0);
         }
 
         vec4 shade(vec2 uv)
@@ -71,6 +70,8 @@ public sealed class AmbientOcclusion : ScreenPass
     public float Radius { get; set; } = 0.6f;
 
     public Color Color { get; set; } = Color.Black;
+
+    public override bool IsPointwise => true;
 
     public override int Order => 10;
 

@@ -2,14 +2,13 @@ namespace Swervolane.Engine;
 
 /// <summary>
 /// Keeps what lies near the focus sharp, and blurs what is nearer or further the more, the further it is off. The blur is
-/// gathered at half size, and laid over the full picture only where it is wide enough to hide that.
+/// gathered at a quarter of the width and height, and laid over the full picture only where it is wide enough to hide that.
 /// </summary>
 public sealed class DepthOfField : ScreenPass
 {
     private const string Source = """
         uniform vec4 focus; // distance, half the sharp range, the largest blur in virtual pixels
-        const int Taps = 14;
-        const float GoldenAngle = 2.39996;
+        const int FocusTaps = 14;
 
         float blurAt(vec2 uv)
         {
@@ -28,10 +27,10 @@ public sealed class DepthOfField : ScreenPass
             float total = 1.0;
             mat2 turn = mat2(cos(GoldenAngle), sin(GoldenAngle), -sin(GoldenAngle), cos(GoldenAngle));
             vec2 direction = vec2(1.0, 0.0);
-            for (int i = 1; i < Taps; i++)
+            for (int i = 1; i < FocusTaps; i++)
             {
                 direction = turn * direction;
-                float reach = sqrt(float(i) / float(Taps)) * radius;
+                float reach = sqrt(float(i) / float(FocusTaps)) * radius;
                 vec2 at = uv + direction * reach * virtualPixel;
                 float weight = clamp(blurAt(at) - reach + 1.0, 0.0, 1.0);
                 sum += previous(at) * weight;
@@ -67,11 +66,16 @@ public sealed class DepthOfField : ScreenPass
     /// <summary>The blur of what is furthest off, in virtual pixels.</summary>
     public float MaxBlur { get; set; } = 14;
 
+    public override bool IsPointwise => true;
+
+    // It blurs the outlines and shades of the passes before it too.
+    public override bool EarlyStepsReadInput => true;
+
     public override int Order => 30;
 
     public override int Steps => 2;
 
-    public override int DownscaleOf(int step) => step == 0 ? 2 * Downscale : Downscale;
+    public override int DownscaleOf(int step) => step == 0 ? 4 * Downscale : Downscale;
 
     protected override bool HasEffect => MaxBlur > 0;
 

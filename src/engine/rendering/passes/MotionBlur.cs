@@ -20,6 +20,8 @@ public sealed class MotionBlur : ScreenPass
     /// </summary>
     public float Strength { get; set; } = 0.5f;
 
+    public override bool IsPointwise => true;
+
     public override bool KeepsLastFrame => true;
 
     public override int Order => 40;

@@ -12,29 +12,30 @@ public sealed class SobelOutline : ScreenPass
 
         float nearness(vec2 uv) { return 1.0 / sceneDepth(uv); }
 
+        float brightness(vec2 uv) { return dot(scenePixel(uv).rgb, vec3(0.3, 0.59, 0.11)); }
+
+        // The operator's two gradients from the four corners of its square alone, each standing for the three pixels of
+        // its side. The corners lie on whole pixels of the scene, which are read unfiltered at a fraction of the cost.
         vec4 shade(vec2 uv)
         {
-            // The operator weighs the eight pixels round the middle, and not the middle itself.
-            vec2 gap = virtualPixel * sobelShape.x;
-            float brightness[9];
-            for (int i = 0; i < 9; i++)
-            {
-                vec2 at = uv + vec2(float(i % 3 - 1), float(i / 3 - 1)) * gap;
-                brightness[i] = i == 4 ? 0.0 : dot(scene(at).rgb, vec3(0.3, 0.59, 0.11));
-            }
+            vec2 scenePixelSize = 1.0 / vec2(textureSize(scenePicture, 0));
+            vec2 gap = max(floor(virtualPixel * sobelShape.x / scenePixelSize + 0.5), 1.0) * scenePixelSize;
+            vec2 topLeft = uv + vec2(-gap.x, gap.y);
+            vec2 topRight = uv + gap;
+            vec2 bottomLeft = uv - gap;
+            vec2 bottomRight = uv + vec2(gap.x, -gap.y);
+            float a = brightness(topLeft), b = brightness(topRight), c = brightness(bottomLeft), d = brightness(bottomRight);
+            vec2 slope = 2.0 * vec2(b + d - a - c, a + b - c - d);
+            float colorEdge = smoothstep(0.3, 0.7, length(slope));
 
-            float x = brightness[2] + 2.0 * brightness[5] + brightness[8] - brightness[0] - 2.0 * brightness[3] - brightness[6];
-            float y = brightness[6] + 2.0 * brightness[7] + brightness[8] - brightness[0] - 2.0 * brightness[1] - brightness[2];
-            float colorEdge = smoothstep(0.3, 0.7, length(vec2(x, y)));
-
-            // Nearness changes evenly across a plane, so only its second difference shows where a surface breaks off.
+            // Nearness changes evenly across a plane, so only its second difference shows where a surface breaks off or
+            // bends. Two corners lie across a straight break, twice what one neighbour on the axis would see.
             float middle = nearness(uv);
-            float beside = nearness(uv - vec2(gap.x, 0.0)) + nearness(uv + vec2(gap.x, 0.0))
-                + nearness(uv - vec2(0.0, gap.y)) + nearness(uv + vec2(0.0, gap.y));
-            float bend = abs(beside - 4.0 * middle) / middle;
+            float corners = nearness(topLeft) + nearness(topRight) + nearness(bottomLeft) + nearness(bottomRight);
+            float bend = 0.5 * abs(corners - 4.0 * middle) / middle;
             float depthEdge = smoothstep(0.04, 0.15, bend);
 
-            vec4 shown = previous(uv);
+            vec4 shown = incoming(uv);
             float amount = max(colorEdge, depthEdge) * sobelColor.a;
             return vec4(mix(shown.rgb, sobelColor.rgb * shown.a, amount), shown.a);
         }
@@ -50,6 +51,8 @@ public sealed class SobelOutline : ScreenPass
 
     /// <summary>The width of a line, in virtual pixels.</summary>
     public float Thickness { get; set; } = 3;
+
+    public override bool IsPointwise => true;
 
     public override int Order => 20;
 
