@@ -14,6 +14,9 @@ internal sealed class AudioMixer
     private readonly Voice[] _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
     private readonly float[] _block = new float[BlockLength];
 
+    // Set once a tick mixed no voice: the block is then already clear, and stays so until a voice starts.
+    private bool _isIdle;
+
     public static AudioMixer Current => PerRun<AudioMixer>.Value;
 
     /// <summary>The block mixed last.</summary>
@@ -28,6 +31,7 @@ internal sealed class AudioMixer
             return null;
 
         voice.Start(clip, owner, Math.Max(0, from), isLooping, volume, GainOf(owner, volume));
+        _isIdle = false;
         return voice;
     }
 
@@ -40,18 +44,30 @@ internal sealed class AudioMixer
         }
     }
 
-    /// <summary>Mixes one tick of sound. Nothing here allocates.</summary>
+    /// <summary>Mixes one tick of sound; a silent game hands on the same clear block without mixing. Nothing here allocates.</summary>
     public void Advance()
     {
         var block = _block.AsSpan();
+        if (!_isIdle)
+            _isIdle = Mix(block);
+        Run.Current.Options.Audio?.Write(block);
+    }
+
+    // Tells whether no voice played.
+    private bool Mix(Span<float> block)
+    {
         block.Clear();
+        var isIdle = true;
         foreach (var voice in _voices)
         {
-            if (!voice.IsFree)
-                voice.MixInto(block, GainOf(voice.Owner, voice.Volume));
+            if (voice.IsFree)
+                continue;
+
+            voice.MixInto(block, GainOf(voice.Owner, voice.Volume));
+            isIdle = false;
         }
 
-        Run.Current.Options.Audio?.Write(block);
+        return isIdle;
     }
 
     private static float GainOf(AudioSource? owner, float volume) =>

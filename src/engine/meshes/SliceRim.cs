@@ -15,7 +15,7 @@ internal sealed class SliceRim
     private readonly List<int> _loop = [];
     private readonly List<int> _lidVertexOf = [];
     private readonly List<int> _triangles = [];
-    private readonly List<int> _unclipped = [];
+    private readonly Triangulation _triangulation = new();
     private bool[] _isWalked = [];
 
     public void Clear()
@@ -106,7 +106,7 @@ internal sealed class SliceRim
         // A loop wound the other way is a hole's, whose lid faces back and cancels what the outer lid laid over it.
         var facing = area < 0 ? -normal : normal;
         _triangles.Clear();
-        Triangulation.Clip(CollectionsMarshal.AsSpan(_loop), _points, facing, _triangles, _unclipped);
+        _triangulation.Clip(CollectionsMarshal.AsSpan(_loop), _points, facing, _triangles);
         var (backFirst, frontFirst) = (AddVertices(pool, normal, color), AddVertices(pool, -normal, color));
         for (var i = 0; i < _triangles.Count; i += 3)
         {

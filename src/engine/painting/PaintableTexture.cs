@@ -42,14 +42,14 @@ public sealed class PaintableTexture(Texture unpainted, Texture? painted = null)
     public void Paint(in PaintStroke stroke)
     {
         var local = stroke.LocalTo(Node);
-        if (local.DistanceTo(_bounds.Center) > local.Radius + _bounds.Extents.Length())
+        if (!Reaches(local, _bounds))
             return;
 
         var isModified = false;
-        for (var i = 0; i < _map.Tiles.Length; i++)
+        for (var i = 0; i < _map.Blocks.Length; i++)
         {
-            if (_map.Tiles[i] is { } tile && local.DistanceTo(tile.Center) <= local.Radius + tile.Extents.Length())
-                isModified |= PaintTile(i, local);
+            if (_map.Blocks[i] is { } block && Reaches(local, block))
+                isModified |= PaintBlock(i, local);
         }
 
         if (isModified)
@@ -80,6 +80,27 @@ public sealed class PaintableTexture(Texture unpainted, Texture? painted = null)
 
     private static uint PixelOf(Texture? picture, int texel) =>
         picture is null ? 0 : MemoryMarshal.Read<uint>(picture.Pixels.AsSpan(4 * texel));
+
+    private static bool Reaches(in PaintStroke stroke, Bounds box) =>
+        stroke.DistanceTo(box.Center) <= stroke.Radius + box.Extents.Length();
+
+    private bool PaintBlock(int block, in PaintStroke stroke)
+    {
+        const int side = SurfaceMap.BlockSide;
+        var (left, bottom) = (block % _map.BlockColumns * side, block / _map.BlockColumns * side);
+        var (right, top) = (Math.Min(left + side, _map.TileColumns), Math.Min(bottom + side, _map.TileRows));
+        var isModified = false;
+        for (var row = bottom; row < top; row++)
+        {
+            for (var tile = row * _map.TileColumns + left; tile < row * _map.TileColumns + right; tile++)
+            {
+                if (_map.Tiles[tile] is { } bounds && Reaches(stroke, bounds))
+                    isModified |= PaintTile(tile, stroke);
+            }
+        }
+
+        return isModified;
+    }
 
     private bool PaintTile(int tile, in PaintStroke stroke)
     {

@@ -5,15 +5,21 @@ internal sealed class SurfaceMap
 {
     public const int TileSide = 8;
 
+    /// <summary>Tiles are gathered in squares of this many a side, so that a brush turns most of them away a block at a time.</summary>
+    public const int BlockSide = 4;
+
     /// <summary>Texels this near to a triangle take part, or filtering would show unpainted seams.</summary>
     private const float Bleed = 1.5f;
 
     private SurfaceMap(Mesh mesh, int width, int height)
     {
         (Width, Height, TileColumns) = (width, height, (width + TileSide - 1) / TileSide);
+        TileRows = (height + TileSide - 1) / TileSide;
+        BlockColumns = (TileColumns + BlockSide - 1) / BlockSide;
         (Points, Triangles, Uses) = (new Vector3[width * height], new int[width * height], new TexelUse[width * height]);
         Normals = new Vector3[mesh.TriangleCount];
-        Tiles = new Bounds?[TileColumns * ((height + TileSide - 1) / TileSide)];
+        Tiles = new Bounds?[TileColumns * TileRows];
+        Blocks = new Bounds?[BlockColumns * ((TileRows + BlockSide - 1) / BlockSide)];
         for (var i = 0; i < mesh.TriangleCount; i++)
         {
             var corners = mesh.Indices[(3 * i)..];
@@ -27,6 +33,10 @@ internal sealed class SurfaceMap
 
     public int TileColumns { get; }
 
+    public int TileRows { get; }
+
+    public int BlockColumns { get; }
+
     public TexelUse[] Uses { get; }
 
     /// <summary>For each texel, in the mesh's space.</summary>
@@ -39,6 +49,9 @@ internal sealed class SurfaceMap
 
     /// <summary>Row by row, what holds the points of each tile; null for a tile that the mesh does not use.</summary>
     public Bounds?[] Tiles { get; }
+
+    /// <summary>Row by row, what holds the tiles of each block; null for a block that the mesh does not use.</summary>
+    public Bounds?[] Blocks { get; }
 
     public static SurfaceMap Of(Mesh mesh, int width, int height) =>
         MeshCache.Get((mesh, width, height), () => new SurfaceMap(mesh, width, height));
@@ -77,8 +90,11 @@ internal sealed class SurfaceMap
     {
         var texel = y * Width + x;
         (Uses[texel], Triangles[texel], Points[texel]) = (use, triangle, point);
-        ref var tile = ref Tiles[y / TileSide * TileColumns + x / TileSide];
+        var (column, row) = (x / TileSide, y / TileSide);
+        ref var tile = ref Tiles[row * TileColumns + column];
         tile = tile?.Including(point) ?? new(point, point);
+        ref var block = ref Blocks[row / BlockSide * BlockColumns + column / BlockSide];
+        block = block?.Including(point) ?? new(point, point);
     }
 }
 

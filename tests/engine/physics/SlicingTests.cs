@@ -106,8 +106,8 @@ public class SlicingTests : PhysicsTest
         var whole = Put(new(0, 0.5f, 0), new MeshRenderer(ball), new HullCollider(ball), new Rigidbody { IsKinematic = true });
         Tick();
 
-        // A finer ball, cut through its middle, gives the slicer room for every cut below.
-        MeshSlicer.TrySlice(Shapes.Sphere(0.5f, 64), new(Vector3.Right, 0), Flesh, out _);
+        // A finer ball, cut aslant across its rings, gives the slicer room for every cut below, whose rims cross rings too.
+        MeshSlicer.TrySlice(Shapes.Sphere(0.5f, 64), new(Vector3.Normalize(new(1, 1, 0.3f)), 0), Flesh, out _);
         var rest = whole.Slice(new(0.3f, 0.5f, 0), Vector3.Right, Flesh)!.Value.Back;
         Play(1);
 

@@ -158,6 +158,45 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void ATimingBarBehindAHiddenPanelLeavesItsPinAloneButStillJudgesAPress()
+    {
+        var pane = PaneIn(_screen);
+        var timing = pane.Node.Add(Widgets.TimingBar());
+        var (pin, judged) = (timing.pinImage.RectNode, new List<float>());
+        timing.OnUserClicked += judged.Add;
+        var rest = pin.AnchoredPosition;
+        Play(0.5f);
+        Run.Input.Press(0, Screen.Center);
+        Tick();
+        Assert.Equal((rest, 1), (pin.AnchoredPosition, judged.Count));
+
+        // Shown, the pin is at once where the time puts it, which after a second is near the right end.
+        pane.ShowPanel();
+        Assert.True(pin.AnchoredPosition.X > timing.gradientColorImage.RectNode.Width / 3);
+    }
+
+    [Fact]
+    public void ATutorialHandRestsUntilEveryPanelAboveItIsShown()
+    {
+        var outer = PaneIn(_screen);
+        var inner = PaneIn(outer.Node);
+        var tap = inner.Node.Add(Hints.Tap());
+        inner.ShowPanel();
+        Play(1);
+        Assert.Equal((0, Vector3.One), (Tweens.LiveCount, tap.handImage.Node.LocalScale));
+
+        // The gesture starts from its beginning: a pause, then the press.
+        outer.ShowPanel();
+        Play(0.45f);
+        Assert.Equal(Vector3.One, tap.handImage.Node.LocalScale);
+        Play(0.2f);
+        Assert.True(tap.handImage.Node.LocalScale.X < 0.95f);
+
+        outer.HidePanel();
+        Assert.Equal(0, Tweens.LiveCount);
+    }
+
+    [Fact]
     public void AJumpingJoystickSeenEdgeOnIgnoresThePress()
     {
         var stick = Widgets.Joystick();
@@ -183,4 +222,9 @@ public sealed class WidgetTests : EngineTest
         Tick();
         Assert.Equal(Vector2.Zero, stick.Value);
     }
+
+    private static Pane PaneIn(SceneObject parent) =>
+        parent.Add(new RectNode("Pane").With(new CanvasGroup(), new Pane())).Require<Pane>();
+
+    private sealed class Pane : GroupPanel;
 }

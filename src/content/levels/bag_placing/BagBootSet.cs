@@ -20,7 +20,7 @@ internal static class BagBootSet
     private const float Sill = 1.04f;
 
     private const float Wall = 0.1f;
-    private const float OpenLean = 8;
+    private const float OpenLean = 22;
     private static readonly Color Lining = Palette.Asphalt.Paler(0.25f);
 
     public static Trunk Build(CarModel car)

@@ -24,7 +24,7 @@ internal static class BagTrunkLevel
         Pack(packing, BagTravelKit.BeachBall, (-0.45f, -7.0f, 0), InBoot(0.5f), 0);
         Pack(packing, BagTravelKit.Backpack, (1.15f, -7.1f, 20), InBoot(1.2f), 90);
 
-        var camera = root.Add(Cameras.Looking(new(0, 11.5f, -10.4f), new(0, 1.2f, -4.2f), fieldOfView: 40));
+        var camera = root.Add(Cameras.Looking(new(0, 13.5f, -8.2f), new(0, 1, -4.8f), fieldOfView: 40));
         return BagPlacingContent.Game(camera, trunk, packing, Radius);
     });
 

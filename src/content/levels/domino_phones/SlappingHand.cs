@@ -17,6 +17,14 @@ internal static class SlappingHand
     /// <summary>The palm comes down to just over the tops of the phones.</summary>
     private const float SlapHeight = DominoPhones.Height + 0.6f;
 
+    /// <summary>
+    /// The arm comes in from the side and only a little from behind, and the hand turns in to meet it, so that neither
+    /// covers the phones that have already fallen behind it.
+    /// </summary>
+    private static readonly Vector3 Elbow = new(9, 2, -3.5f);
+
+    private const float Reach = -18;
+
     /// <summary>From the palm: down to about the phones' top and a little ahead, looking along the row.</summary>
     private static readonly Vector3 LookAhead = new(0, -1.1f, 0.4f);
 
@@ -25,8 +33,8 @@ internal static class SlappingHand
         var root = new SceneObject("Hand");
         var local = root.AddEmpty("Hand local");
         var palm = local.AddEmpty(Palm);
-        var hand = palm.Add(Hands.Right(HandPose.Open, sleeve: Palette.Orange), turn: new(90, 0, 0), scale: HandScale);
-        hand.Elbow = root.AddEmpty("Elbow", at: new(6, 0, -9));
+        var hand = palm.Add(Hands.Right(HandPose.Open, sleeve: Palette.Orange), turn: new(90, Reach, 0), scale: HandScale);
+        hand.Elbow = root.AddEmpty("Elbow", at: Elbow);
         var hitPoint = local.AddEmpty("Hit point", at: LookAhead);
         var dust = local.Add(Effects.DustPuff(Palette.Paper), at: new(0, -0.6f, 1.2f), scale: 2.5f);
         dust.Node.Add(Effects.Sparkles(Palette.Coral));

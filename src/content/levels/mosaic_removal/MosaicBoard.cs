@@ -20,9 +20,6 @@ internal static class MosaicBoard
 
     private const float Margin = 0.4f;
     private const float Depth = 0.3f;
-    private const float TrayHeight = 0.85f;
-    private const float TrayDepth = 1.5f;
-    private const float TrayWall = 0.12f;
     private const float RulerLength = 2.2f;
     private const float RulerHeight = 0.36f;
     private const float RulerDepth = 0.16f;
@@ -42,16 +39,8 @@ internal static class MosaicBoard
             .AddPair(Shapes.RoundedBox(0.3f, Lift + 0.4f, 0.5f, 0.1f, 2), Tones.Bark, new(legX, (Lift + 0.4f) / 2, Depth / 2));
     });
 
-    /// <summary>An open box on the table in front of the board, whose front wall hides the cubes that drop in.</summary>
-    public static Prop Tray => Prop.Of(s =>
-    {
-        var (width, inner) = (Width + 0.3f, Palette.Mint.Darker(0.12f));
-        s.Body.Add(Shapes.RoundedBox(width, TrayHeight, TrayWall, 0.05f, 2), Palette.Mint, new(0, TrayHeight / 2, -TrayDepth))
-            .Add(Shapes.RoundedBox(width, TrayHeight * 0.8f, TrayWall, 0.05f, 2), inner, new(0, TrayHeight * 0.4f, -0.1f))
-            .AddPair(Shapes.RoundedBox(TrayWall, TrayHeight, TrayDepth, 0.05f, 2), Palette.Mint,
-                new(width / 2 - TrayWall / 2, TrayHeight / 2, -TrayDepth / 2 - 0.08f))
-            .Add(Shapes.RoundedBox(width, 0.08f, TrayDepth, 0.03f, 1), inner, new(0, 0.04f, -TrayDepth / 2 - 0.08f));
-    });
+    /// <summary>The tray in front of the board, a little wider than it, whose back wall stands just before the board's face.</summary>
+    public static Prop Tray => ToyTray.Build(Width + 0.3f);
 
     /// <summary>A chunky plastic ruler with its marks, its pivot at the middle of its lower edge.</summary>
     public static Prop Ruler => Prop.Of(s =>

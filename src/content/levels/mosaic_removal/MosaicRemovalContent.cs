@@ -29,7 +29,7 @@ internal sealed class MosaicRemovalContent : MiniGameContent
     {
         root.AddProp(Rooms.LivingRoom.Scenery, at: new(0, 0.965f * RoomScale, RoomDepth), scale: RoomScale);
         root.AddProp(MosaicBoard.Board);
-        root.AddProp(MosaicBoard.Tray);
+        root.AddProp(MosaicBoard.Tray, at: new(0, 0, -0.05f - ToyTray.Depth / 2));
 
         var picture = MosaicPictures.Side * MosaicBoard.CubeSize;
         var table = Table(root, picture);

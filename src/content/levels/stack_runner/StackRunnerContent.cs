@@ -47,7 +47,7 @@ internal sealed class StackRunnerContent : MiniGameContent
         rig.LocalRotation = Rotations.Euler(12, 0, 0);
 
         var wallAt = path.Evaluate(path.FractionAt(WallDistance));
-        return new StackRunnerMiniGame
+        var game = new StackRunnerMiniGame
         {
             miniGameCamera = lens,
             instructionForStart = "StackRunnerStart",
@@ -59,6 +59,8 @@ internal sealed class StackRunnerContent : MiniGameContent
             garbageParent = root.AddEmpty("Loose"),
             splinePath = path,
         };
+        Finale.Add(root, path, LevelEndDistance, game, phone);
+        return game;
     });
 
     private static StackManager Stack(SceneObject root, SceneObject body)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Swervolane.Engine;
 
@@ -20,6 +21,10 @@ public sealed class HullCollider(Mesh mesh) : Collider
         var turn = i * MathF.PI * (3 - MathF.Sqrt(5));
         return new Vector3(MathF.Cos(turn), 0, MathF.Sin(turn)) * MathF.Sqrt(1 - height * height) + Vector3.Up * height;
     })];
+
+    private static readonly Vector<float>[] AlongX = Along(direction => direction.X);
+    private static readonly Vector<float>[] AlongY = Along(direction => direction.Y);
+    private static readonly Vector<float>[] AlongZ = Along(direction => direction.Z);
 
     public Mesh Mesh { get; set => Change(ref field, value); } = mesh;
 
@@ -56,25 +61,31 @@ public sealed class HullCollider(Mesh mesh) : Collider
 
     /// <summary>
     /// The points furthest out in many directions: a close fit, found in time in proportion to the points, so that a body
-    /// made in the middle of play, such as a slice of something, costs little.
+    /// made in the middle of play, such as a slice of something, costs little. Each point is measured along a whole
+    /// register of directions at a time.
     /// </summary>
     private static int Outermost(Mesh mesh, Span<Vector3> corners)
     {
-        Span<int> chosen = stackalloc int[SampledDirections];
-        for (var d = 0; d < chosen.Length; d++)
+        Span<Vector<float>> reaches = stackalloc Vector<float>[AlongX.Length];
+        Span<Vector<int>> furthest = stackalloc Vector<int>[AlongX.Length];
+        reaches.Fill(new(float.NegativeInfinity));
+        furthest.Clear();
+        for (var i = 0; i < mesh.VertexCount; i++)
         {
-            var (furthest, reach) = (0, float.NegativeInfinity);
-            for (var i = 0; i < mesh.VertexCount; i++)
+            var point = mesh.PositionOf(i);
+            var (x, y, z) = (new Vector<float>(point.X), new Vector<float>(point.Y), new Vector<float>(point.Z));
+            var index = new Vector<int>(i);
+            for (var d = 0; d < reaches.Length; d++)
             {
-                var along = Vector3.Dot(mesh.PositionOf(i), Directions[d]);
-                if (along > reach)
-                    (furthest, reach) = (i, along);
+                var reach = AlongX[d] * x + AlongY[d] * y + AlongZ[d] * z;
+                var isFurther = Vector.GreaterThan(reach, reaches[d]);
+                reaches[d] = Vector.ConditionalSelect(isFurther, reach, reaches[d]);
+                furthest[d] = Vector.ConditionalSelect(isFurther, index, furthest[d]);
             }
-
-            chosen[d] = furthest;
         }
 
         // In the order of the mesh, and once each, as the same corner is often furthest in neighbouring directions.
+        var chosen = MemoryMarshal.Cast<Vector<int>, int>(furthest);
         chosen.Sort();
         var count = 0;
         for (var d = 0; d < chosen.Length; d++)
@@ -84,5 +95,12 @@ public sealed class HullCollider(Mesh mesh) : Collider
         }
 
         return count;
+    }
+
+    /// <summary>One axis of the directions, a register of directions to each element.</summary>
+    private static Vector<float>[] Along(Func<Vector3, float> axis)
+    {
+        var values = Array.ConvertAll(Directions, direction => axis(direction));
+        return [.. MemoryMarshal.Cast<float, Vector<float>>(values)];
     }
 }

@@ -27,7 +27,10 @@ public sealed class AccuracyMechanicWidget : RectComponent
     public float pinLoopDuration = 2;
     public bool autoRandomPosition;
 
+    private readonly PanelSight _sight;
     private float _pinMovementTime;
+
+    public AccuracyMechanicWidget() => _sight = new PanelSight(PlacePinInView);
 
     /// <summary>The accuracy, from 0 outside the band to 1 in its middle.</summary>
     public event Action<float>? OnUserClicked;
@@ -46,15 +49,21 @@ public sealed class AccuracyMechanicWidget : RectComponent
     {
         UpdateBar();
         _pinMovementTime = Time.Now - pinLoopDuration / 4;
-        // Placed at once, so that a bar shown again never shows the pin where it stopped last time.
-        PlacePin();
         if (autoRandomPosition)
             SetRandomCorrectAreaPosition();
+
+        // Where it is seen, the pin is placed at once, so that a bar shown again never shows it where it stopped last time.
+        _sight.Watch(Node);
     }
 
+    protected override void OnDisable() => _sight.Unwatch();
+
+    // A press counts by the time alone, so the pin is moved only where it can be seen.
     protected override void OnTick()
     {
-        var pin = PlacePin();
+        var pin = Pin;
+        if (_sight.IsInView)
+            PlacePin(pin);
         if (Touches.Current is not [{ Phase: TouchPhase.Began }, ..])
             return;
 
@@ -64,14 +73,17 @@ public sealed class AccuracyMechanicWidget : RectComponent
             SetRandomCorrectAreaPosition();
     }
 
-    /// <returns>Where the pin is, as a share of the bar.</returns>
-    private float PlacePin()
+    // Where the pin is along the bar, from 0 to 1.
+    private float Pin => Maths.PingPong(2 * (Time.Now - _pinMovementTime) / pinLoopDuration, 1);
+
+    private void PlacePinInView()
     {
-        var pin = Maths.PingPong(2 * (Time.Now - _pinMovementTime) / pinLoopDuration, 1);
-        pinImage.RectNode.AnchoredPosition =
-            pinImage.RectNode.AnchoredPosition with { X = (pin - 0.5f) * gradientColorImage.RectNode.Width };
-        return pin;
+        if (_sight.IsInView)
+            PlacePin(Pin);
     }
+
+    private void PlacePin(float pin) => pinImage.RectNode.AnchoredPosition =
+        pinImage.RectNode.AnchoredPosition with { X = (pin - 0.5f) * gradientColorImage.RectNode.Width };
 
     private void UpdateBar()
     {

@@ -7,6 +7,9 @@ public sealed class TutorialEightWidget : TutorialHandWidget
 
     protected override void OnTick()
     {
+        if (!Sight.IsInView)
+            return;
+
         var turn = MathF.Tau * Time.Now / animationTime;
         Hand.LocalPosition = new(MathF.Sin(turn) * shapeSize.X, -MathF.Sin(2 * turn) * shapeSize.Y, Hand.LocalPosition.Z);
     }

@@ -1,6 +1,6 @@
 namespace Vendrel.UI.Widgets;
 
-/// <summary>A tutorial hand whose gesture has a beginning and an end, and starts afresh whenever it is enabled.</summary>
+/// <summary>A tutorial hand whose gesture has a beginning and an end, and starts afresh whenever it comes into view.</summary>
 public abstract class TutorialSequenceWidget : TutorialHandWidget
 {
     protected const float PressedScale = 0.8f;
@@ -10,13 +10,16 @@ public abstract class TutorialSequenceWidget : TutorialHandWidget
     /// <summary>Puts the hand in its starting pose and returns one pass of the gesture.</summary>
     protected abstract Tween BuildGesture();
 
-    protected override void OnEnable()
+    protected override void OnViewChanged()
     {
+        _tutorialSequence?.Kill();
+        _tutorialSequence = null;
+        if (!Sight.IsInView)
+            return;
+
         (Hand.LocalScale, Ring.LocalScale, tapImage.Alpha) = (Vector3.One, Vector3.One, 0);
         _tutorialSequence = BuildGesture().Looped();
     }
-
-    protected override void OnDisable() => _tutorialSequence?.Kill();
 
     protected Sequence Press(float duration) => Touch(PressedScale, ringAlpha: 1, duration);
 
