@@ -184,28 +184,30 @@ public class ScreenEffectTests : EngineTest
     [InlineData(true, false)]
     [InlineData(false, false)]
     [InlineData(false, true)]
+    [InlineData(true, true)]
     public void MotionBlurLeavesAGhostOfTheFrameBeforeOnly(bool isStill, bool isGraded)
     {
-        // Grading after the blur reads the blur's kept picture; as it is made, it leaves every colour as it was.
-        if (isGraded)
-            _camera.Effect<ColorGrading>();
+        // Grading after the blur shares its draw, and darkens what is shown but not the picture that the blur keeps.
+        var shade = isGraded ? 0.5f : 1;
+        _camera.Effect<ColorGrading>().Tint = new Color(shade, shade, shade);
+        _camera.Effect<ColorGrading>().Enabled = isGraded;
 
         var square = AddSquare(new(-1, 0, 5), Red);
         var (before, after) = (At(-1, 0, 5), At(1, 0, 5));
         var blur = _camera.Effect<MotionBlur>();
         blur.Strength = 0.5f;
-        Near.Equal(Red.ToVector().AsVector3(), Capture(isStill).At(before), 0.01f);
+        Near.Equal(Red.ToVector().AsVector3() * shade, Capture(isStill).At(before), 0.01f);
 
         square.Node.Position = new(1, 0, 5);
         var ghosted = Capture(isStill);
-        Near.Equal(Vector3.Lerp(Red.ToVector().AsVector3(), Sky.ToVector().AsVector3(), 0.5f), ghosted.At(before), 0.02f);
-        Near.Equal(Vector3.Lerp(Sky.ToVector().AsVector3(), Red.ToVector().AsVector3(), 0.5f), ghosted.At(after), 0.02f);
+        Near.Equal(Vector3.Lerp(Red.ToVector().AsVector3(), Sky.ToVector().AsVector3(), 0.5f) * shade, ghosted.At(before), 0.02f);
+        Near.Equal(Vector3.Lerp(Sky.ToVector().AsVector3(), Red.ToVector().AsVector3(), 0.5f) * shade, ghosted.At(after), 0.02f);
 
         blur.Enabled = false;
         Capture(isStill);
         square.Node.Position = new(-1, 0, 5);
         blur.Enabled = true;
-        Near.Equal(Sky.ToVector().AsVector3(), Capture(isStill).At(after), 0.01f);
+        Near.Equal(Sky.ToVector().AsVector3() * shade, Capture(isStill).At(after), 0.01f);
     }
 
     private static MeshRenderer AddSquare(Vector3 at, Color color) =>

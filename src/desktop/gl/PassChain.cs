@@ -10,6 +10,9 @@ internal sealed class PassChain : IDisposable
     // Slot 0 holds a copy of the scene; the others, numbered as they are needed, the results of steps.
     private const int SceneSlot = 0;
 
+    private static readonly DrawBufferMode[] BothPictures = [DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1];
+    private static readonly DrawBufferMode[] FirstPicture = [DrawBufferMode.ColorAttachment0];
+
     private readonly GL _gl;
     private readonly ShaderLibrary _shaders;
     private readonly GpuResources _resources;
@@ -125,14 +128,16 @@ internal sealed class PassChain : IDisposable
     {
         _sharing.Clear();
         _sharing.Add(passes[index]);
+        var keeps = passes[index].KeepsLastFrame;
         for (var next = index + 1; next < passes.Count; next++)
         {
             if (!passes[next].IsActive)
                 continue;
-            if (!_sharing[^1].SharesDrawWith(passes[next]))
+            if (!_sharing[^1].SharesDrawWith(passes[next], keeps))
                 break;
 
             _sharing.Add(passes[next]);
+            keeps |= passes[next].KeepsLastFrame;
             index = next;
         }
 
@@ -140,8 +145,9 @@ internal sealed class PassChain : IDisposable
     }
 
     /// <summary>
-    /// Draws the passes gathered: first the earlier steps of each, which read the scene and their own results alone, and
-    /// then one draw for all their last steps. A pass that keeps its result for the next frame can only end such a draw.
+    /// Draws the passes gathered: first the earlier steps of each, which read the scene, their own results and the input
+    /// alone, and then one draw for all their last steps. A pass among them that keeps its result for the next frame has it
+    /// written as a second picture of that draw, or as the draw's only one when it is the last.
     /// </summary>
     private Surface RunShared(in Viewpoint viewpoint, (Surface Drawing, Surface Scene, Surface Result) frame, Surface input, ref int stepsLeft)
     {
@@ -166,20 +172,41 @@ internal sealed class PassChain : IDisposable
         }
 
         var last = _sharing[^1];
-        (Surface? Last, Surface? Next) kept = last.KeepsLastFrame ? _lastFrames.Of(last, SizeOf(last, last.Steps - 1, drawing), input) : default;
-        var final = kept.Next ?? (stepsLeft - 1 == 0 ? result : FreeSurface(SizeOf(last, last.Steps - 1, drawing)));
+        var size = SizeOf(last, last.Steps - 1, drawing);
+        var keeper = _sharing.Find(pass => pass.KeepsLastFrame);
+        (Surface? Last, Surface? Next) kept = keeper is not null ? _lastFrames.Of(keeper, size, input) : default;
+        var keptBeside = keeper is not null && keeper != last ? kept.Next : null;
+
+        // A multisampled result takes no second picture, so such a draw ends in a surface of its own and is copied on.
+        var final = keeper == last ? kept.Next!
+            : stepsLeft - 1 == 0 && (keptBeside is null || result.ColorTexture != 0) ? result
+            : FreeSurface(size);
         stepsLeft--;
         // A last frame that is the input itself stands for none.
         var program = PrepareShared(viewpoint, (input, input, scene, kept.Last), isInputWhole: (input.Width, input.Height) == (final.Width, final.Height));
         program.Set("lastFrameKnown", new(kept.Last is not null && kept.Last != input ? 1 : 0, 0, 0, 0));
-        Cover(final);
-        return stepsLeft == 0 && kept.Next is not null ? CopyOn(final, result) : final;
+        if (keptBeside is null)
+            Cover(final);
+        else
+            CoverBoth(final, keptBeside);
+        return stepsLeft == 0 && final != result ? CopyOn(final, result) : final;
     }
 
     private void Cover(Surface output)
     {
         output.Bind();
         _painter.CoverSurface(testsDepth: false);
+    }
+
+    /// <summary>Draws into a surface and, through the program's second output, into another of its size.</summary>
+    private void CoverBoth(Surface output, Surface second)
+    {
+        output.Bind();
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, TextureTarget.Texture2D, second.ColorTexture, 0);
+        _gl.DrawBuffers(BothPictures);
+        _painter.CoverSurface(testsDepth: false);
+        _gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment1, TextureTarget.Texture2D, 0, 0);
+        _gl.DrawBuffers(FirstPicture);
     }
 
     private static Surface CopyOn(Surface picture, Surface result)

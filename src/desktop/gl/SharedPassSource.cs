@@ -33,7 +33,7 @@ internal sealed class SharedPassSource
     {
         // Every pass reads its input at its own point, so the colour so far is handed on in a variable, and each stage is
         // worked out once however often a pass asks for it.
-        var source = new StringBuilder("vec4 chained;\nuniform vec4 lastFrameKnown;\n");
+        var source = new StringBuilder("vec4 chained;\nuniform vec4 lastFrameKnown;\nlayout(location = 1) out vec4 keptResult;\n");
         for (var i = 0; i < sharing.Count; i++)
         {
             var pass = sharing[i];
@@ -67,7 +67,14 @@ internal sealed class SharedPassSource
         var input = isInputWhole ? "texelFetch(previousPicture, ivec2(gl_FragCoord.xy), 0)" : "texture(previousPicture, uv)";
         source.Append($"vec4 shade(vec2 uv)\n{{\n    chained = {input};\n");
         for (var i = 0; i < sharing.Count; i++)
+        {
             source.Append($"    chained = shade{i}(uv);\n");
+
+            // What a pass before the last keeps for the next frame goes to the second picture.
+            if (i < sharing.Count - 1 && sharing[i].KeepsLastFrame)
+                source.Append("    keptResult = chained;\n");
+        }
+
         source.Append("    return chained;\n}\n");
         return source.ToString();
     }

@@ -13,7 +13,8 @@ namespace Swervolane.Engine;
 /// </param>
 public class ScreenPass(string shader)
 {
-    public string Shader { get; } = shader;
+    /// <summary>The GLSL drawn. A pass may choose among sources by its settings, each kept as one string.</summary>
+    public virtual string Shader { get; } = shader;
 
     /// <summary>An inactive pass costs nothing: it is not drawn, and neither is anything that only it needs.</summary>
     public bool Enabled { get; set; } = true;
@@ -72,13 +73,15 @@ public class ScreenPass(string shader)
     /// <summary>The full-screen draws that the active passes of a list take.</summary>
     public static int StepsIn(List<ScreenPass> passes)
     {
-        var (steps, last) = (0, (ScreenPass?)null);
+        var (steps, last, drawKeeps) = (0, (ScreenPass?)null, false);
         foreach (var pass in passes)
         {
             if (!pass.IsActive)
                 continue;
 
-            steps += last is not null && last.SharesDrawWith(pass) ? pass.Steps - 1 : pass.Steps;
+            var joins = last is not null && last.SharesDrawWith(pass, drawKeeps);
+            steps += joins ? pass.Steps - 1 : pass.Steps;
+            drawKeeps = (joins && drawKeeps) || pass.KeepsLastFrame;
             last = pass;
         }
 
@@ -86,10 +89,11 @@ public class ScreenPass(string shader)
     }
 
     /// <summary>
-    /// Whether the active pass after this one is drawn in the same draw as this. A pass that keeps its result for the next
-    /// frame ends its draw, since that result is what it keeps.
+    /// Whether the active pass after this one is drawn in the same draw as this. A draw writes the result of at most one
+    /// pass that keeps it for the next frame, beside its own, so a second such pass begins a draw of its own.
     /// </summary>
-    public bool SharesDrawWith(ScreenPass next) =>
-        IsPointwise && next.IsPointwise && !KeepsLastFrame && !next.EarlyStepsReadInput
+    /// <param name="drawKeepsLastFrame">Whether a pass in this draw so far, this one among them, keeps its result.</param>
+    public bool SharesDrawWith(ScreenPass next, bool drawKeepsLastFrame) =>
+        IsPointwise && next.IsPointwise && !next.EarlyStepsReadInput && !(drawKeepsLastFrame && next.KeepsLastFrame)
         && DownscaleOf(Steps - 1) == 1 && next.DownscaleOf(next.Steps - 1) == 1;
 }

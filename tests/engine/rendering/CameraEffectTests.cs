@@ -33,4 +33,27 @@ public class CameraEffectTests : EngineTest
         _camera.Effect<MotionBlur>().Strength = 0;
         Assert.Equal(bare + 4, frame.Build().DrawCalls);
     }
+
+    [Fact]
+    public void PointwiseEffectsShareTheDrawOfTheirLastSteps()
+    {
+        var frame = new RenderFrame();
+        var bare = frame.Build().DrawCalls;
+        _camera.Effect<AmbientOcclusion>();
+        _camera.Effect<SobelOutline>();
+        _camera.Effect<DepthOfField>();
+        _camera.Effect<MotionBlur>();
+        _camera.Effect<ColorGrading>();
+        _camera.Effect<Vignette>();
+
+        // The occlusion's first step and its last with the outline's; the depth of field blurs what they drew, and its last
+        // step shares one draw with all after it, which also writes the picture that the motion blur keeps.
+        Assert.Equal(bare + 4, frame.Build().DrawCalls);
+
+        // A blur reads round each pixel, so what follows it draws again; a weak one takes a single step.
+        _camera.Effect<Blur>().Strength = 1.5f;
+        Assert.Equal(bare + 6, frame.Build().DrawCalls);
+        _camera.Effect<Blur>().Strength = 12;
+        Assert.Equal(bare + 7, frame.Build().DrawCalls);
+    }
 }

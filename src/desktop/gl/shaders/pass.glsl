@@ -17,7 +17,7 @@ uniform sampler2D lastFramePicture;
 uniform vec4 depthRange;
 uniform vec4 lens;         // half the width and height seen at a depth of 1, or at any depth without perspective
 uniform vec4 passFrame;    // xy: a pixel of the virtual screen in uv
-out vec4 result;
+layout(location = 0) out vec4 result;
 
 // Turns between the taps of a disc, so that they spread evenly however many there are.
 const float GoldenAngle = 2.39996;
@@ -45,9 +45,10 @@ vec4 lastFrame(vec2 uv) { return pixelOf(lastFramePicture, uv); }
 // The scene at the pixel that holds a point, unfiltered.
 vec4 scenePixel(vec2 uv) { return pixelOf(scenePicture, uv); }
 
+// The depth is never filtered, so the pixel that holds the point is read as it is.
 float sceneDepth(vec2 uv)
 {
-    float stored = texture(depthPicture, uv).r;
+    float stored = pixelOf(depthPicture, uv).r;
     return eye.w > 0.0 ? 1.0 / mix(1.0 / depthRange.x, 1.0 / depthRange.y, stored) : mix(depthRange.x, depthRange.y, stored);
 }
 
