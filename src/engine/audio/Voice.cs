@@ -86,21 +86,24 @@ internal sealed class Voice
             Free();
     }
 
-    // The gain is worked out afresh for each sample rather than stepped, so that a block's end lands where the skip lands.
+    // Worked out afresh for each sample rather than stepped, so that the gain a block ends on needs no walk through it.
     private static float GainAt(float first, float step, int sample) => MathF.Max(0, first + step * sample);
 
     private void Sum(AudioClip clip, Span<float> into, int from, float gainStep)
     {
+        var samples = clip.Samples;
+        var (isTailing, position, bridgeLeft, held, gain) = (_isTailing, Position, _bridgeLeft, _held, Gain);
         for (var i = 0; i < into.Length; i++)
-            into[i] += Read(clip, i) * GainAt(Gain, gainStep, from + i);
+            into[i] += Read(samples, isTailing, position + i, bridgeLeft - i, held) * GainAt(gain, gainStep, from + i);
     }
 
     /// <summary>What is heard <paramref name="ahead"/> samples on from <see cref="Position"/>, up to the clip's end.</summary>
-    private float Read(AudioClip clip, int ahead)
+    private float Read(AudioClip clip, int ahead) => Read(clip.Samples, _isTailing, Position + ahead, _bridgeLeft - ahead, _held);
+
+    private static float Read(ReadOnlySpan<float> samples, bool isTailing, int position, int bridgeLeft, float held)
     {
-        var sample = _isTailing ? 0 : clip[Position + ahead];
-        var bridgeLeft = _bridgeLeft - ahead;
-        return bridgeLeft > 0 ? sample + (_held - sample) * (bridgeLeft / (float)BridgeLength) : sample;
+        var sample = isTailing ? 0 : samples[position];
+        return bridgeLeft > 0 ? sample + (held - sample) * (bridgeLeft / (float)BridgeLength) : sample;
     }
 
     private void Wrap(AudioClip clip)
