@@ -10,7 +10,10 @@ public sealed class AudioListener : Component
         set => State.Volume = Maths.Clamp01(value);
     }
 
-    /// <summary>The last tick of sound, as it went to the loudspeaker, for a meter or a picture of the sound.</summary>
+    /// <summary>
+    /// The last tick of sound, as it went to the loudspeaker, for a meter or a picture of the sound. A run with no output
+    /// mixes nothing, so there it is silence.
+    /// </summary>
     public static ReadOnlySpan<float> Heard => AudioMixer.Current.LastBlock;
 
     /// <summary>Where the listener that came first is, or null when there is none and nothing is far away.</summary>

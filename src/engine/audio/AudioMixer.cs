@@ -19,7 +19,7 @@ internal sealed class AudioMixer
 
     public static AudioMixer Current => PerRun<AudioMixer>.Value;
 
-    /// <summary>The block mixed last.</summary>
+    /// <summary>The block mixed last: silence in a run with no output, where nothing is mixed.</summary>
     public ReadOnlySpan<float> LastBlock => _block;
 
     public int PlayingCount => _voices.Count(voice => !voice.IsFree);
@@ -44,26 +44,29 @@ internal sealed class AudioMixer
         }
     }
 
-    /// <summary>Mixes one tick of sound; a silent game hands on the same clear block without mixing. Nothing here allocates.</summary>
+    /// <summary>
+    /// Mixes one tick of sound; a silent game hands on the same clear block without mixing. With no output the voices move
+    /// on unheard and the block stays clear. Nothing here allocates.
+    /// </summary>
     public void Advance()
     {
-        var block = _block.AsSpan();
+        var output = Run.Current.Options.Audio;
         if (!_isIdle)
-            _isIdle = Mix(block);
-        Run.Current.Options.Audio?.Write(block);
+            _isIdle = MoveOn(output is null ? [] : _block);
+        output?.Write(_block);
     }
 
     // Tells whether no voice played.
-    private bool Mix(Span<float> block)
+    private bool MoveOn(Span<float> heard)
     {
-        block.Clear();
+        heard.Clear();
         var isIdle = true;
         foreach (var voice in _voices)
         {
             if (voice.IsFree)
                 continue;
 
-            voice.MixInto(block, GainOf(voice.Owner, voice.Volume));
+            voice.MoveOn(BlockLength, GainOf(voice.Owner, voice.Volume), heard);
             isIdle = false;
         }
 

@@ -57,29 +57,53 @@ internal sealed class Voice
         _fadeStep = step > 0 ? MathF.Max(_fadeStep, step) : float.MaxValue;
     }
 
-    /// <summary>Adds this voice to <paramref name="block"/>, its gain moving evenly from the last block's to <paramref name="gain"/>.</summary>
-    public void MixInto(Span<float> block, float gain)
+    /// <summary>
+    /// Moves this voice on by <paramref name="length"/> samples, its gain moving evenly from the last block's to
+    /// <paramref name="gain"/>, and adds what it plays to <paramref name="heard"/> unless that is empty. Unheard, it reads
+    /// one sample for each stretch between the clip's ends, so that a run with nobody listening moves on just as one mixed.
+    /// </summary>
+    public void MoveOn(int length, float gain, Span<float> heard)
     {
         var clip = Clip!;
-        var gainStep = IsStopping ? -_fadeStep : (gain - Gain) / block.Length;
-        var current = Gain;
-        for (var i = 0; i < block.Length; i++)
+        var gainStep = IsStopping ? -_fadeStep : (gain - Gain) / length;
+        for (var done = 0; done < length;)
         {
             if (!_isTailing && Position == clip.SampleCount)
                 Wrap(clip);
 
-            var sample = _isTailing ? 0 : clip[Position++];
-            if (_bridgeLeft > 0)
-                sample += (_held - sample) * (_bridgeLeft-- / (float)BridgeLength);
+            var count = _isTailing ? length - done : Math.Min(length - done, clip.SampleCount - Position);
+            if (!heard.IsEmpty)
+                Sum(clip, heard.Slice(done, count), done, gainStep);
 
-            _last = sample;
-            block[i] += sample * current;
-            current = MathF.Max(0, current + gainStep);
+            _last = Read(clip, count - 1);
+            Position += _isTailing ? 0 : count;
+            _bridgeLeft = Math.Max(0, _bridgeLeft - count);
+            done += count;
         }
 
-        Gain = current;
-        if ((IsStopping && current == 0) || (_isTailing && _bridgeLeft == 0))
+        Gain = GainAt(Gain, gainStep, length);
+        if ((IsStopping && Gain == 0) || (_isTailing && _bridgeLeft == 0))
             Free();
+    }
+
+    // Worked out afresh for each sample rather than stepped, so that the gain a block ends on needs no walk through it.
+    private static float GainAt(float first, float step, int sample) => MathF.Max(0, first + step * sample);
+
+    private void Sum(AudioClip clip, Span<float> into, int from, float gainStep)
+    {
+        var samples = clip.Samples;
+        var (isTailing, position, bridgeLeft, held, gain) = (_isTailing, Position, _bridgeLeft, _held, Gain);
+        for (var i = 0; i < into.Length; i++)
+            into[i] += Read(samples, isTailing, position + i, bridgeLeft - i, held) * GainAt(gain, gainStep, from + i);
+    }
+
+    /// <summary>What is heard <paramref name="ahead"/> samples on from <see cref="Position"/>, up to the clip's end.</summary>
+    private float Read(AudioClip clip, int ahead) => Read(clip.Samples, _isTailing, Position + ahead, _bridgeLeft - ahead, _held);
+
+    private static float Read(ReadOnlySpan<float> samples, bool isTailing, int position, int bridgeLeft, float held)
+    {
+        var sample = isTailing ? 0 : samples[position];
+        return bridgeLeft > 0 ? sample + (held - sample) * (bridgeLeft / (float)BridgeLength) : sample;
     }
 
     private void Wrap(AudioClip clip)

@@ -15,6 +15,7 @@ public sealed class LosePanelTests : FlowTest
         Remote[nameof(MarketingSDKRemoteConfigs.InterstitialCooldown)] = 0;
         Remote[nameof(RemoteConfigs.IsShowInterstitialBeforeOffer)] = interstitialCameFirst ? 1 : 0;
         UseReleaseServices();
+        Options = Options with { Audio = new DiscardingOutput() };
         Start("plain,plain");
         var (pulses, wasQuiet, interstitials, onThePanel) = (new List<float>(), true, 0, 0);
         Play.OnTicked += () =>

@@ -33,7 +33,7 @@ public static class KitCommand
 
     private static string Draw(Workshop workshop, KitSheet sheet)
     {
-        using var run = new WatchedRun(workshop.Options);
+        using var run = new WatchedRun(sheet.IsListening ? workshop.Options with { Audio = new DiscardingOutput() } : workshop.Options);
         sheet.Build(Scene.Root.AddEmpty("Stage"));
         run.Play(sheet.Seconds);
         workshop.Album.Take(sheet.Name);

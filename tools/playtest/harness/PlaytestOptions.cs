@@ -13,6 +13,9 @@ public sealed record PlaytestOptions(int Seed = 1, string Language = "EN", strin
 
     public bool IsOffline { get; init; }
 
+    /// <summary>Where the mix goes; null, as in a headless run, mixes nothing.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>Errors that contain one of these texts are no miss.</summary>
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 
@@ -23,6 +26,7 @@ public sealed record PlaytestOptions(int Seed = 1, string Language = "EN", strin
         AssetOverlay = Assets,
         DataFolder = DataFolder,
         IsDebug = IsDebug,
+        Audio = Audio,
         IsNetworkReachable = () => !IsOffline,
     };
 }

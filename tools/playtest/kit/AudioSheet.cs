@@ -16,6 +16,8 @@ public sealed class AudioSheet : KitSheet
 
     public override float Seconds => Passage.Length;
 
+    public override bool IsListening => true;
+
     public override void Build(SceneObject stage)
     {
         stage.Add(new Camera());

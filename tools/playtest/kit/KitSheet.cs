@@ -18,6 +18,9 @@ public abstract class KitSheet
     /// <summary>Whether the sheet is as busy as play gets, so that its counts must stay within the budget.</summary>
     public virtual bool IsHeldToBudget => false;
 
+    /// <summary>Whether the sheet pictures <see cref="AudioListener.Heard"/>, so that its run must mix.</summary>
+    public virtual bool IsListening => false;
+
     /// <summary>Puts the subjects, and a camera if they are in the world, below <paramref name="stage"/>.</summary>
     public abstract void Build(SceneObject stage);
 }
