@@ -11,64 +11,22 @@ public static class LoseTable
 
     public static IReadOnlyList<LoseRow> Rows { get; } =
     [
-        LoseRow.Always(133, 134, 138, 601, 1201, 1901, 1902, 1904),
+        // The slap duel's bot loses by slapping outside the band, which cannot outlast the rival.
+        LoseRow.Always(133, 134, 138, 601, 801, 1001, 1201, 1501, 1901, 1902, 1904, 3101),
         LoseRow.When([131, 132], Ramming, On(nameof(RemoteConfigs.SwervolaneCanFail))),
         LoseRow.When([301, 306, 307, 308, 309, 310], Ramming, ChatsCanFail),
         LoseRow.When([302, 303, 304], Ramming),
         LoseRow.When([701], On(nameof(RemoteConfigs.DeleteMailCanFail))),
         LoseRow.When([1401], On(nameof(RemoteConfigs.DatingAppCanFail))),
-        LoseRow.When([9001], On(nameof(RemoteConfigs.IsActiveChatPhone))),
-        LoseRow.Never(10, 901, 1101, 1102, 1601, 1801, 2001, 2101, 2901, 9101),
 
-        // Perfect slice
-        LoseRow.Never(2801),
-        // Tyre change
-        LoseRow.Never(2201),
-        // Parking draw
-        LoseRow.Never(502),
-        // Car cleaning
-        LoseRow.Never(2601),
-        // Moving car wash
-        LoseRow.Never(2701),
-
-        // Space shooter
-        LoseRow.Never(3201),
-        // Draw-match
-        LoseRow.Never(1701),
-
-        // Traffic racer
-        LoseRow.Never(2501),
-        // Rush hour
-        LoseRow.Always(1001),
-
-        // Stack runner
-        LoseRow.Never(201),
-        // Transport texter: crashes only cost time, so only the chat can lose it
+        // The transport texter's crashes only cost time, so only the chat can lose it.
         LoseRow.When([3002, 3003, 3004], ChatsCanFail),
+        LoseRow.When([9001], On(nameof(RemoteConfigs.IsActiveChatPhone))),
 
-        // Pair match
-        LoseRow.Never(401),
-        // Domino phones
-        LoseRow.Always(801),
-
-        // Radio wave
-        LoseRow.Never(3301),
-        // Mosaic removal
-        LoseRow.Never(1301),
-        // Bag placing
-        LoseRow.Never(2401, 2404),
-
-        // Charger plugging: a wall only costs points
-        LoseRow.Never(2301, 2302),
-
-        // Car photo shoot
-        LoseRow.Never(3401),
-
-        // Slap duel: slaps that miss the band cannot outlast the rival
-        LoseRow.Always(1501),
-
-        // Bird course
-        LoseRow.Always(3101),
+        // The charger's walls (2301, 2302) only cost points.
+        LoseRow.Never(
+            10, 201, 401, 502, 901, 1101, 1102, 1301, 1601, 1701, 1801, 2001, 2101, 2201, 2301, 2302, 2401, 2404, 2501,
+            2601, 2701, 2801, 2901, 3201, 3301, 3401, 9101),
     ];
 
     private static RemoteValue On(string key) => new(key, 1);
