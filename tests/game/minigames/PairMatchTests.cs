@@ -60,6 +60,17 @@ public sealed class PairMatchTests : GameTest
     }
 
     [Fact]
+    public void AToyWaitingOnThePlateStaysInItsSlot()
+    {
+        var game = Open<PairMatchMiniGame>(401);
+        var waiting = Demonstrated(game);
+        var landed = waiting.Node.Position;
+        Pass(5);
+
+        Near.Equal(landed, waiting.Node.Position, 0.01f);
+    }
+
+    [Fact]
     public void AToyThatEscapesTheTrayIsPutBackIntoIt()
     {
         var game = Open<PairMatchMiniGame>(401);
