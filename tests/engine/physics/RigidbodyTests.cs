@@ -133,6 +133,26 @@ public class RigidbodyTests : PhysicsTest
         Assert.True(crate.Node.Position.Z > plough.Position.Z);
     }
 
+    /// <summary>Gravity switched off stops pulling on the very next step, and switched on pulls a whole tick at once.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABodyLetGoOfGravityStaysWhereItIsStopped(bool becomesTrigger)
+    {
+        var body = Drop(new BoxCollider(Vector3.One), new(0, 5, 0));
+        Play(0.3f);
+
+        (body.UsesGravity, body.Node.Require<Collider>().IsTrigger) = (false, becomesTrigger);
+        body.Stop();
+        var stopped = body.Node.Position;
+        Play(2);
+        Assert.Equal((stopped, Vector3.Zero), (body.Node.Position, body.Velocity));
+
+        body.UsesGravity = true;
+        Tick();
+        Near.Equal(Physics.Gravity * Time.TickLength, body.Velocity, 1e-3f);
+    }
+
     /// <summary>
     /// A flyer whose rule sets its velocity on every tick, with no gravity to keep it astir and its depth and turn locked:
     /// slow enough to fall asleep on the way, fast enough for the solver to stop it short, and asleep before it sets off.

@@ -7,7 +7,7 @@ namespace Swervolane.Engine;
 /// <summary>Moves the bodies that are not kinematic, on one thread and in an order that repeats exactly.</summary>
 internal sealed class Solver : IBroadPhaseFilter, IDisposable
 {
-    private const int Substeps = 4;
+    public const int Substeps = 4;
 
     // Each pass sweeps every fast body against all that is near it, and in a falling heap the sweeps are most of a step. The
     // first finds what lies in the way and the others what the responses throw the body into: with fewer than three, a

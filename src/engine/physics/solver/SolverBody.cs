@@ -55,8 +55,14 @@ internal sealed class SolverBody : SolverMirror
         // along whatever it rubs against.
         var isPulled = _owner.UsesGravity && _owner.GravityScale != 0;
         if (Body.AffectedByGravity != isPulled)
+        {
             Body.SetActivationState(true);
-        Body.AffectedByGravity = isPulled;
+            Body.AffectedByGravity = isPulled;
+
+            // The solver readies a step's pull at the end of the step before, so it is put right for this one: a body let
+            // go of gravity would keep a tick of it, and drift on at that speed with nothing to stop it.
+            Body.Data.DeltaVelocity = isPulled ? (JVector)(Physics.Gravity * (seconds / Solver.Substeps)) : JVector.Zero;
+        }
         Body.Damping = (LossOver(seconds, _owner.Damping), LossOver(seconds, _owner.AngularDamping));
         if (_owner.Velocity != (Vector3)Body.Velocity)
             Body.Velocity = Held(_owner.Velocity);

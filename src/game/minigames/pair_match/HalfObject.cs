@@ -76,8 +76,6 @@ public sealed class HalfObject : Component
             .Join(Node.RotateLocalTo(SlotTurn + PairObject.angleOffset, FlightSeconds))
             .AppendCall(() =>
             {
-                // The tween has carried it, so whatever the solver left it moving with would sink it through the plate.
-                _rigidbody.Stop();
                 _collider.Enabled = true;
                 OnPlaced?.Invoke(this);
             });
