@@ -68,18 +68,27 @@ public sealed class BagPlacingTests : GameTest
         Assert.Same(thing, game.CurrentCollectible);
     }
 
+    /// <summary>
+    /// The thing is held on the eye's line through a point <paramref name="across"/> and <paramref name="along"/> radii off
+    /// its ghost, <paramref name="up"/> radii above the ghost's height; or, off that line, straight above that point.
+    /// </summary>
     [Theory]
-    [InlineData(1, 0, 0, true)]
-    [InlineData(1, 4, 0, true)]
-    [InlineData(0.6f, -1, 0.8f, true)]
-    [InlineData(1.01f, 0, 0, false)]
-    [InlineData(0.8f, 0, 0.8f, false)]
-    public void OnlyTheDistanceAcrossTheGroundDecidesASnap(float across, float up, float along, bool snaps)
+    [InlineData(1, 0, 0, true, true)]
+    [InlineData(1, 4, 0, true, true)]
+    [InlineData(0.6f, -1, 0.79f, true, true)]
+    [InlineData(1.01f, 0, 0, true, false)]
+    [InlineData(0.8f, 0, 0.8f, true, false)]
+    [InlineData(0, 4, 0, false, false)]
+    public void TheDistanceAcrossTheGroundWhereTheEyeSeesTheThingDecidesASnap(
+        float across, float up, float along, bool isOnSightLine, bool snaps)
     {
         var game = OpenLevel(2401);
         var (thing, ghost) = (game.UnplacedCollectibles[1].Node, game.PlacedCollectibles[1].Node);
+        var eye = game.miniGameCamera.Node.Position;
+        var seen = ghost.Position + new Vector3(across, 0, along) * game.placementRadius;
+        var height = ghost.Position.Y + up * game.placementRadius;
 
-        thing.Position = ghost.Position + new Vector3(across, up, along) * game.placementRadius;
+        thing.Position = isOnSightLine ? eye + (seen - eye) * ((height - eye.Y) / (seen.Y - eye.Y)) : seen with { Y = height };
 
         Assert.Equal(snaps, game.CheckPlacementDistance(1));
     }
@@ -103,10 +112,11 @@ public sealed class BagPlacingTests : GameTest
     private static Mesh MeshOf(CollectibleTool tool) => tool.Node.Require<MeshRenderer>().Mesh;
 
     /// <summary>Carries the thing until it hangs over its ghost, and lets go there.</summary>
+    /// <summary>Lines the thing up with its ghost on the screen, as a player does.</summary>
     private static Gesture Pack(BagPlacingMiniGame game, CollectibleTool thing)
     {
         var ghost = game.PlacedCollectibles[thing.Id].Node;
-        return Drag(thing, new Aim(() => game.miniGameCamera.WorldToScreen(ghost.Position with { Y = thing.Node.Position.Y }).XY));
+        return Drag(thing, new Aim(() => game.miniGameCamera.WorldToScreen(ghost.Position).XY));
     }
 
     private BagPlacingMiniGame OpenLevel(int levelId)

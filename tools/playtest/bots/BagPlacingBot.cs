@@ -24,11 +24,11 @@ public sealed class BagPlacingBot : Bot<BagPlacingMiniGame>
         yield return Pause(0.5f);
     }
 
-    // Where the held thing would hang above its ghost: the ghost, at the height the thing is carried at.
+    // Where the held thing covers its ghost on the screen, as a player lines them up.
     private static Aim Over(BagPlacingMiniGame game, CollectibleTool thing)
     {
         var ghost = game.PlacedCollectibles[thing.Id].Node;
-        return new(() => game.miniGameCamera.WorldToScreen(ghost.Position with { Y = thing.Node.Position.Y }).XY);
+        return new(() => game.miniGameCamera.WorldToScreen(ghost.Position).XY);
     }
 
     private static bool IsPacked(BagPlacingMiniGame game, CollectibleTool thing) =>

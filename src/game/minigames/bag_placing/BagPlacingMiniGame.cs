@@ -42,11 +42,17 @@ public sealed class BagPlacingMiniGame : BaseMiniGame
 
     public int PlacedObjectCount => _placedObjectCount;
 
-    /// <summary>Whether the thing is let go close enough to its ghost. Only the distance across the ground counts.</summary>
+    /// <summary>
+    /// Whether the thing is let go close enough to its ghost. Only the distance across the ground counts, and it is taken
+    /// as the player sees it: the thing is carried higher than the ghosts lie, so where the eye's line through it meets
+    /// the ghost's height.
+    /// </summary>
     public bool CheckPlacementDistance(int id)
     {
         var (thing, ghost) = (_unplacedCollectibles[id].Node.Position, _placedCollectibles[id].Node.Position);
-        return Vector3.Distance(ghost, thing with { Y = ghost.Y }) <= placementRadius;
+        var sight = miniGameCamera.ScreenPointToRay(miniGameCamera.WorldToScreen(thing).XY);
+        var seen = sight.TryHitPlane(ghost, Vector3.Up, out var distance) ? sight.PointAt(distance) : thing;
+        return Vector3.Distance(ghost, seen with { Y = ghost.Y }) <= placementRadius;
     }
 
     protected override void OnMiniGamePrepare()
