@@ -26,4 +26,19 @@ public sealed class InstructionSequenceTests : GameTest
         (float CardY, float Filter, bool IsTouchable, bool HasHand) State() =>
             (instruction.Card.LocalPosition.Y, instruction.filter.Alpha, button.Node.IsTouchable, hand.Active);
     }
+
+    [Fact]
+    public void AFingerAlreadyDownWhenTheCardGoesBackBringsNoHand()
+    {
+        Open<BaseMiniGame>(1201);
+        var panel = Scene.Root.Add(Ui.ScreenCanvas(sortOrder: 90)).RectNode;
+        var instruction = Instructions.OnPanel(panel, restY: 650);
+        var hand = instruction.tutorial = panel.AddRect("Hand");
+
+        instruction.Play();
+        Do(Pause(0.5f), Press(Screen.Center), Pause(2.5f));
+
+        Assert.False(hand.Active);
+        Do(Release);
+    }
 }

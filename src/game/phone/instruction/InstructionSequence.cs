@@ -2,7 +2,7 @@ namespace Swervolane.Game.Phone;
 
 /// <summary>
 /// Tells the player the task: a card comes forward over a dark filter that blocks input, is held, and goes back. A tutorial
-/// hand may follow, until the next touch.
+/// hand may follow, until the next touch, unless a finger is already down.
 /// </summary>
 public sealed class InstructionSequence : Component
 {
@@ -41,7 +41,8 @@ public sealed class InstructionSequence : Component
         AppendMove(sequence, toFront: true).AppendInterval(holdDuration);
         _sequence = AppendMove(sequence, toFront: false).OnComplete(() =>
         {
-            tutorial?.Active = true;
+            // A player already at work needs no hand over it.
+            tutorial?.Active = !InputHandler.GetMouseButton();
             onCompleted?.Invoke();
         });
     }
