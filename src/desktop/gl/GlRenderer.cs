@@ -96,10 +96,13 @@ internal sealed class GlRenderer : IDisposable
     {
         var drawing = _surfaces[(isMultisampled ? Use.MultisampledDrawing : Use.Drawing, width, height)];
         _painter.PaintSolids(view, drawing);
-        if (!isMultisampled && !view.Opaque.Calls.IsEmpty)
+
+        // Passes that draw the whole picture again from fewer pixels soften its stair steps themselves.
+        var passes = view.Camera?.Passes;
+        if (!isMultisampled && !view.Opaque.Calls.IsEmpty && !(passes is not null && ScreenPass.Resamples(passes)))
             FilterEdges(drawing);
         _painter.PaintOrdered(view);
-        return view.Camera?.Passes is { } passes && ScreenPass.StepsIn(passes) > 0
+        return passes is not null && ScreenPass.StepsIn(passes) > 0
             ? _passes.Run(passes, view.Viewpoint, drawing)
             : drawing;
     }

@@ -6,6 +6,8 @@ namespace Swervolane.Desktop;
 internal sealed class PassChain : IDisposable
 {
     private const string StretchSource = "vec4 shade(vec2 uv) { return previous(uv); }";
+    private const string WholeIncoming = "#define incoming(at) texelFetch(incomingPicture, ivec2(gl_FragCoord.xy), 0)\n";
+    private const string WholePrevious = "#define previous(at) texelFetch(previousPicture, ivec2(gl_FragCoord.xy), 0)\n";
 
     // Slot 0 holds a copy of the scene; the others, numbered as they are needed, the results of steps.
     private const int SceneSlot = 0;
@@ -19,7 +21,7 @@ internal sealed class PassChain : IDisposable
     private readonly ViewPainter _painter;
     private readonly GpuCache<(int Slot, (int Width, int Height) Size), Surface> _surfaces;
     private readonly LastFrames _lastFrames;
-    private readonly Dictionary<(string Shader, int Step), string> _stepSources = [];
+    private readonly Dictionary<(string Shader, int Step, bool ReadsInputWhole), string> _stepSources = [];
     private readonly SharedPassSource _sharedSources = new();
     private readonly List<ScreenPass> _sharing = [];
     private readonly List<Surface> _earlier = [];
@@ -70,7 +72,10 @@ internal sealed class PassChain : IDisposable
                     : stepsLeft - 1 == 0 ? result
                     : FreeSurface(SizeOf(pass, step, drawing), previous, incoming);
                 stepsLeft--;
-                Prepare(pass, step, viewpoint, (previous, incoming, scene, kept.Last));
+
+                // The last step of a pointwise pass reads its input at its own pixel alone, a whole one where the sizes agree.
+                var readsInputWhole = isLast && pass.IsPointwise && (incoming.Width, incoming.Height) == (output.Width, output.Height);
+                Prepare(pass, step, viewpoint, (previous, incoming, scene, kept.Last), readsInputWhole);
                 Cover(output);
                 previous = output;
             }
@@ -113,10 +118,19 @@ internal sealed class PassChain : IDisposable
         _painter.CoverSurface(testsDepth: false);
     }
 
-    private string SourceOf(ScreenPass pass, int step)
+    private string SourceOf(ScreenPass pass, int step, bool readsInputWhole)
     {
-        if (!_stepSources.TryGetValue((pass.Shader, step), out var source))
-            _stepSources[(pass.Shader, step)] = source = $"int stepIndex() {{ return {step}; }}\n{pass.Shader}";
+        var key = (pass.Shader, step, readsInputWhole);
+        if (!_stepSources.TryGetValue(key, out var source))
+        {
+            // A filtered read costs a software rasteriser several unfiltered ones. In a pass of one step what came before
+            // is its input too.
+            var wholeReads = !readsInputWhole ? ""
+                : pass.Steps == 1 ? WholeIncoming + WholePrevious
+                : WholeIncoming;
+            _stepSources[key] = source = $"int stepIndex() {{ return {step}; }}\n{wholeReads}{pass.Shader}";
+        }
+
         return source;
     }
 
@@ -242,9 +256,13 @@ internal sealed class PassChain : IDisposable
     }
 
     private void Prepare(
-        ScreenPass pass, int step, in Viewpoint viewpoint, (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures)
+        ScreenPass pass,
+        int step,
+        in Viewpoint viewpoint,
+        (Surface Previous, Surface Incoming, Surface Scene, Surface? LastFrame) pictures,
+        bool readsInputWhole = false)
     {
-        var program = _shaders.Use("pass", fragmentSuffix: SourceOf(pass, step));
+        var program = _shaders.Use("pass", fragmentSuffix: SourceOf(pass, step, readsInputWhole));
         var nextUnit = BindPictures(program, viewpoint, pictures);
         SetOwnValues(program, pass, ref nextUnit);
     }

@@ -89,6 +89,13 @@ public class ScreenPass(string shader)
     }
 
     /// <summary>
+    /// Whether an active pass of a list draws the whole picture again from fewer pixels than it has, as a blur does: what
+    /// comes after sees it stretched, so stair steps along its edges no longer show.
+    /// </summary>
+    public static bool Resamples(List<ScreenPass> passes) => passes.Exists(pass =>
+        pass.IsActive && !pass.IsPointwise && Enumerable.Range(0, pass.Steps).All(step => pass.DownscaleOf(step) > 1));
+
+    /// <summary>
     /// Whether the active pass after this one is drawn in the same draw as this. A draw writes the result of at most one
     /// pass that keeps it for the next frame, beside its own, so a second such pass begins a draw of its own.
     /// </summary>

@@ -56,4 +56,23 @@ public class CameraEffectTests : EngineTest
         _camera.Effect<Blur>().Strength = 12;
         Assert.Equal(bare + 7, frame.Build().DrawCalls);
     }
+
+    [Fact]
+    public void OnlyAnActiveBlurDrawsThePictureAgainFromFewerPixels()
+    {
+        // Occlusion and depth of field work smaller too, but lay their result over the full picture.
+        _camera.Effect<AmbientOcclusion>();
+        _camera.Effect<DepthOfField>();
+        _camera.Effect<Vignette>();
+        Assert.False(ScreenPass.Resamples(_camera.Passes));
+
+        foreach (var strength in new[] { 1.5f, 12 })
+        {
+            _camera.Effect<Blur>().Strength = strength;
+            Assert.True(ScreenPass.Resamples(_camera.Passes));
+        }
+
+        _camera.Effect<Blur>().Strength = 0;
+        Assert.False(ScreenPass.Resamples(_camera.Passes));
+    }
 }

@@ -45,10 +45,11 @@ vec4 lastFrame(vec2 uv) { return pixelOf(lastFramePicture, uv); }
 // The scene at the pixel that holds a point, unfiltered.
 vec4 scenePixel(vec2 uv) { return pixelOf(scenePicture, uv); }
 
-// The depth is never filtered, so the pixel that holds the point is read as it is.
+// The depth is never filtered, so its sampler gives the pixel that holds the point as it is, and a software rasteriser
+// reads a depth image through its sampler more cheaply than by fetching the pixel.
 float sceneDepth(vec2 uv)
 {
-    float stored = pixelOf(depthPicture, uv).r;
+    float stored = texture(depthPicture, uv).r;
     return eye.w > 0.0 ? 1.0 / mix(1.0 / depthRange.x, 1.0 / depthRange.y, stored) : mix(depthRange.x, depthRange.y, stored);
 }
 
