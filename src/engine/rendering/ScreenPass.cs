@@ -92,8 +92,27 @@ public class ScreenPass(string shader)
     /// Whether an active pass of a list draws the whole picture again from fewer pixels than it has, as a blur does: what
     /// comes after sees it stretched, so stair steps along its edges no longer show.
     /// </summary>
-    public static bool Resamples(List<ScreenPass> passes) => passes.Exists(pass =>
-        pass.IsActive && !pass.IsPointwise && Enumerable.Range(0, pass.Steps).All(step => pass.DownscaleOf(step) > 1));
+    public static bool Resamples(List<ScreenPass> passes)
+    {
+        foreach (var pass in passes)
+        {
+            if (pass.IsActive && !pass.IsPointwise && DrawsEveryStepSmaller(pass))
+                return true;
+        }
+
+        return false;
+
+        static bool DrawsEveryStepSmaller(ScreenPass pass)
+        {
+            for (var step = 0; step < pass.Steps; step++)
+            {
+                if (pass.DownscaleOf(step) <= 1)
+                    return false;
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>
     /// Whether the active pass after this one is drawn in the same draw as this. A draw writes the result of at most one
