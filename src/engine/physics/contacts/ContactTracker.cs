@@ -62,10 +62,8 @@ internal sealed class ContactTracker
             return;
 
         var wasTouching = _before.ContainsKey(pair);
-        var isHeldOff = IsHeldBack(mover) || IsHeldBack(target);
-        var shape = (wasTouching || isHeldOff) && !pair.IsTrigger
-            ? mover.Shape with { Radius = mover.Shape.Radius + RestingGap }
-            : mover.Shape;
+        var isKeptClose = !pair.IsTrigger && (wasTouching || IsHeldBack(mover) || IsHeldBack(target));
+        var shape = isKeptClose ? mover.Shape with { Radius = mover.Shape.Radius + RestingGap } : mover.Shape;
 
         // As the target sees it, only the mover moves.
         var motion = wasTouching || mover.HasJumped || target.HasJumped ? Vector3.Zero : mover.Motion - target.Motion;
