@@ -10,6 +10,19 @@ internal readonly record struct Meeting(Vector3 Point, Vector3 Normal, float Fra
 /// <summary>Each test works around the first solid's centre, so it is as exact far down a road as at the origin.</summary>
 internal static class Intersections
 {
+    /// <summary>Whether it overlaps any of the pieces, without the cost of finding where.</summary>
+    public static bool Overlaps(this in Convex solid, ReadOnlySpan<Convex> pieces)
+    {
+        var center = solid.Center;
+        foreach (ref readonly var piece in pieces)
+        {
+            if (NarrowPhase.Overlap(solid.Moved(-center), piece.Moved(-center), JQuaternion.Identity, JVector.Zero))
+                return true;
+        }
+
+        return false;
+    }
+
     public static bool Overlaps(this in Convex solid, ReadOnlySpan<Convex> pieces, out Meeting meeting)
     {
         var center = solid.Center;

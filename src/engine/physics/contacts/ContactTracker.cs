@@ -68,7 +68,9 @@ internal sealed class ContactTracker
         // As the target sees it, only the mover moves.
         var motion = wasTouching || mover.HasJumped || target.HasJumped ? Vector3.Zero : mover.Motion - target.Motion;
         var pieces = target.Collider.PiecesWithin(shape.Bounds.Swept(-motion));
-        var overlaps = shape.Overlaps(pieces, out var meeting);
+        // A pair that goes on touching tells of no meeting, so it need not be found.
+        var meeting = default(Meeting);
+        var overlaps = wasTouching ? shape.Overlaps(pieces) : shape.Overlaps(pieces, out meeting);
         if (motion != Vector3.Zero && shape.Moved(-motion).SweepsInto(motion, pieces, out var impact))
             meeting = impact with { Point = impact.Point - target.Motion * (1 - impact.Fraction) };
         else if (!overlaps)
