@@ -12,9 +12,9 @@ internal static class LoadingScreen
         });
         screen.Add(Logo()).At(0, 560);
 
-        var car = screen.AddRect("Car").At(0, -330).With(Animator.Playing(Clip.Loop(2.2f)
+        var car = screen.AddRect("Car").At(0, -330).Looping(Clip.Loop(2.2f)
             .Move("", (0, -150, 0, 0), (1.1f, 150, 0, 0))
-            .Turn("", (0, 0, 0, 0), (0.55f, 0, 0, -7), (1.65f, 0, 0, 7))));
+            .Turn("", (0, 0, 0, 0), (0.55f, 0, 0, -7), (1.65f, 0, 0, 7)));
         car.Add(Ui.Picture(Sprites.Load("shell/car"), 460));
         car.Add(Ui.Card(250, 140, radius: 70)).At(190, 290).Add(TypingDots());
 
@@ -42,6 +42,6 @@ internal static class LoadingScreen
             hops.Move($"Dot {i}", (i * 0.15f, 0), (i * 0.15f + 0.2f, 0, 20, 0), (i * 0.15f + 0.4f, 0));
         }
 
-        return dots.With(Animator.Playing(hops));
+        return dots.Looping(hops);
     }
 }

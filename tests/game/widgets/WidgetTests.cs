@@ -197,6 +197,27 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void AnAnimatorKeptInViewOnlyWaitsBehindAHiddenPanelAndGoesOnWhereItWas()
+    {
+        var pane = PaneIn(_screen);
+        var slider = pane.Node.AddRect("Slider");
+        var animator = slider.Attach(Animator.Playing(Clip.Loop(4).Move("", (0, 0, 0, 0), (4, 400, 0, 0))));
+        slider.Attach(new InViewOnly { target = animator });
+        Play(1);
+        Assert.Equal((false, 0f), (animator.IsRunning, slider.LocalPosition.X));
+
+        pane.ShowPanel();
+        Play(1);
+        Near.Equal(100, slider.LocalPosition.X, 2);
+        pane.HidePanel();
+        Play(1);
+        Assert.False(animator.IsRunning);
+        pane.ShowPanel();
+        Play(0.5f);
+        Near.Equal(150, slider.LocalPosition.X, 2);
+    }
+
+    [Fact]
     public void AJumpingJoystickSeenEdgeOnIgnoresThePress()
     {
         var stick = Widgets.Joystick();

@@ -13,7 +13,16 @@ public static class Entrance
 
     /// <summary>Keeps the object bobbing and rocking gently.</summary>
     public static T Bobbing<T>(this T node, float height = 14, float seconds = 2.4f)
-        where T : SceneObject => node.With(Animator.Playing(Clip.Loop(seconds)
+        where T : SceneObject => node.Looping(Clip.Loop(seconds)
             .Move("", (0, 0, -height, 0), (seconds / 2, 0, height, 0))
-            .Turn("", (0, 0, 0, 0), (seconds / 4, 0, 0, 2), (seconds * 3 / 4, 0, 0, -2))));
+            .Turn("", (0, 0, 0, 0), (seconds / 4, 0, 0, 2), (seconds * 3 / 4, 0, 0, -2)));
+
+    /// <summary>Plays a clip on the object over and over, while every panel above it is shown.</summary>
+    public static T Looping<T>(this T node, Clip clip)
+        where T : SceneObject
+    {
+        var animator = node.Attach(Animator.Playing(clip));
+        node.Attach(new InViewOnly { target = animator });
+        return node;
+    }
 }

@@ -22,16 +22,12 @@ internal sealed class RushHourContent : MiniGameContent
         var digits = dial.Add(Ui.Body("", 52).Heavy()).Fill(new(24, 24, 24, 24));
         var hint = panel.AddRect("Tutorial");
         hint.Add(Hints.Slider()).At(0, -640);
-        return new RushHourMiniGameUI
-        {
-            time = digits,
-            alertTone = tone,
-            alertAnim = dial.Attach(new Animator(
-                new AnimatorState(RushHourMiniGameUI.Still, Clip.Once(0.1f).Scale("", (0, 1))),
-                new(RushHourMiniGameUI.Alert, Clip.Once(1.2f).Scale("", (0, 1), (0.15f, 1.18f), (0.3f, 1), (0.45f, 1.18f),
-                    (0.6f, 1), (0.75f, 1.18f), (0.9f, 1)), Fade: 0))),
-            tutorial = hint,
-        };
+        var alert = dial.Attach(new Animator(
+            new AnimatorState(RushHourMiniGameUI.Still, Clip.Once(0.1f).Scale("", (0, 1))),
+            new(RushHourMiniGameUI.Alert, Clip.Once(1.2f).Scale("", (0, 1), (0.15f, 1.18f), (0.3f, 1), (0.45f, 1.18f),
+                (0.6f, 1), (0.75f, 1.18f), (0.9f, 1)), Fade: 0)));
+        dial.Attach(new InViewOnly { target = alert });
+        return new RushHourMiniGameUI { time = digits, alertTone = tone, alertAnim = alert, tutorial = hint };
     });
 
     private static RushHourMiniGame Build() => Level.Create(1001, Moods.MorningTown, root =>

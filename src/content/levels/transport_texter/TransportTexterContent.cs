@@ -34,6 +34,7 @@ internal sealed class TransportTexterContent : MiniGameContent
         var animator = flash.Attach(new Animator(new AnimatorState("Calm", Clip.Loop(1).Show(Flash, (0, false)))));
         animator.Add(TransportTexterMiniGameUI.Crash,
             Clip.Once(FlashSeconds).Show(Flash, (0, true), (0.2f, false), (0.28f, true), (FlashSeconds, false)), next: "Calm");
+        flash.Attach(new InViewOnly { target = animator });
         return new TransportTexterMiniGameUI
         {
             slider = panel.Add(Hints.Slider(angle: 90, distance: 380)).At(300, HintY).Node,
