@@ -51,6 +51,25 @@ public sealed class TransportTexterTests : GameTest
         Assert.True(player.TotalTravel > 0.5f, $"it has driven {player.TotalTravel}");
     }
 
+    [Fact]
+    public void ACrashFlashesThePanel()
+    {
+        var game = Open<TransportTexterMiniGame>(LevelId);
+        var flash = Scene.Find<TransportTexterMiniGameUI>()!.anim.Node.Find("Flash")!;
+        Roadblock(game.player, 2.8f);
+        var flashes = 0;
+
+        PushLeverUp();
+        Do(Until(() => game.player.IsCrashing));
+        for (var (tick, wasShown) = (0, false); tick < Time.TicksPerSecond; tick++, wasShown = flash.Active)
+        {
+            Do(NextTick);
+            flashes += flash.Active && !wasShown ? 1 : 0;
+        }
+
+        Assert.Equal((2, false), (flashes, flash.Active));
+    }
+
     [Theory]
     [InlineData("1.5", 1.5f)]
     [InlineData("soon", 3)]

@@ -65,7 +65,8 @@ public sealed class ParkingDrawBot : Bot<ParkingDrawMiniGame>
         return Chain([.. steps]);
     }
 
-    // A place on the car that no other car covers, since a press takes the first car under the finger.
+    // A place on the car that no other car and no interface covers, since a press takes the first car under the finger and
+    // a balloon floating over a car that stopped by the edge takes the press.
     private static Vector3 FreePointOf(ParkingDrawMiniGame game, ParkingDrawVehicleSpotPair pair)
     {
         var body = pair.vehicle.Body;
@@ -74,8 +75,8 @@ public sealed class ParkingDrawBot : Bot<ParkingDrawMiniGame>
         foreach (var along in new[] { 0f, 1f, -1f, 1.6f, -1.6f })
         {
             var point = body.Position + body.Forward * along + Vector3.Up;
-            var ray = camera.ScreenPointToRay(camera.WorldToScreen(point).XY);
-            if (!others.Any(other => other.IsRayHitsDragCollider(ray)))
+            var screenPoint = camera.WorldToScreen(point).XY;
+            if (!HitTest.IsOverUi(screenPoint) && !others.Any(other => other.IsRayHitsDragCollider(camera.ScreenPointToRay(screenPoint))))
                 return point;
         }
 
