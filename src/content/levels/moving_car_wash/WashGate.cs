@@ -10,9 +10,9 @@ internal static class WashGate
     private const float HoodBottom = 3.75f;
     private const float HoodHeight = 0.9f;
     private const float SideRadius = 0.45f;
-    private const float SideLength = 2;
+    private const float SideLength = 2.5f;
     private const float SideRestX = 2.05f;
-    private const float SideY = 1.75f;
+    private const float SideY = 1.5f;
     private const float TopRadius = 0.4f;
     private const float TopLength = 2.9f;
     private const float TopRestY = 3.3f;
@@ -20,8 +20,19 @@ internal static class WashGate
     /// <summary>How far into a car the rollers' paint reaches, beyond their bristles, so that curved panels come clean.</summary>
     private const float Reach = 0.28f;
 
+    /// <summary>The top brush's spray reaches further, down into the dip between a bonnet and a windscreen.</summary>
+    private const float TopReach = 0.5f;
+
     /// <summary>The casts look this far ahead of the brushes, so that they open before a car arrives.</summary>
     private const float LookAhead = 0.6f;
+
+    /// <summary>
+    /// The top brush feels just ahead of itself and over a short stretch, so that it comes down over a bonnet before it
+    /// climbs the windscreen, instead of keeping to the height of the roof coming behind.
+    /// </summary>
+    private const float TopLookAhead = 0.25f;
+
+    private const float TopFeelerDepth = 0.3f;
 
     private static readonly Color Frame = Palette.Blue;
     private static readonly Color[] Bristles = [Palette.Pink, Palette.Violet, Palette.Mint];
@@ -39,7 +50,8 @@ internal static class WashGate
             leftRayPosition = CastingBox(gate, "Left feeler", new(PillarX - 0.15f, SideY, LookAhead), new(0.1f, 1.05f, 1)),
             rightRayPosition = CastingBox(gate, "Right feeler", new(0.15f - PillarX, SideY, LookAhead), new(0.1f, 1.05f, 1)),
             topRayPosition = CastingBox(
-                gate, "Top feeler", new(0, HoodBottom + 0.5f, LookAhead), new(0.1f, 1.1f, 1), Rotations.FromTo(Vector3.Right, Vector3.Up)),
+                gate, "Top feeler", new(0, HoodBottom + 0.5f, TopLookAhead), new(0.1f, 1.1f, TopFeelerDepth),
+                Rotations.FromTo(Vector3.Right, Vector3.Up)),
             leftSideCleaner = left,
             rightSideCleaner = right,
             topCleaner = top,
@@ -72,7 +84,7 @@ internal static class WashGate
         bristles.Node.Attach(Animator.Playing(Clip.Loop(0.5f).Turn("", (0, 0), (0.5f, 360, 0, 0))));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             brush.AddMesh("Rod", Shaft(2.2f), at: new(side * (TopLength / 2 - 0.3f), TopRadius - 0.1f, 0));
-        brush.AddEmpty("Roller", turn: new(0, 0, 90)).Attach(new PaintRoller { Radius = TopRadius + Reach, Length = TopLength, Softness = 0.3f });
+        brush.AddEmpty("Roller", turn: new(0, 0, 90)).Attach(new PaintRoller { Radius = TopRadius + TopReach, Length = TopLength, Softness = 0.3f });
         var capsule = brush.Attach(new CapsuleCollider(TopRadius, TopLength) { IsTrigger = true, Axis = Vector3.Right });
         return brush.Attach(new WashingMachinePart
         {
